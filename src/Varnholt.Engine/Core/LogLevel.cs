@@ -1,0 +1,8 @@
+namespace Varnholt.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,21 @@
+namespace Varnholt.Engine;
+
+/// <summary>Things that content offers by path. Each is made when it is first asked for, once a run.</summary>
+public static class Resources
+{
+    private static readonly SortedDictionary<string, Lazy<object>> ByPath = new(StringComparer.Ordinal);
+
+    static Resources() => RunState.OnNewRun(ByPath.Clear);
+
+    public static void Offer(string path, Func<object> make) => ByPath[path] = new Lazy<object>(make);
+
+    /// <summary>Null when there is nothing of that kind at the path.</summary>
+    public static T? Load<T>(string path) where T : class => ByPath.GetValueOrDefault(path)?.Value as T;
+
+    /// <summary>Everything of a kind in a folder, in the order of the paths.</summary>
+    public static List<T> LoadAll<T>(string folder) where T : class
+    {
+        var prefix = folder.TrimEnd('/') + '/';
+        return [.. ByPath.Where(e => e.Key.StartsWith(prefix, StringComparison.Ordinal)).Select(e => e.Value.Value).OfType<T>()];
+    }
+}

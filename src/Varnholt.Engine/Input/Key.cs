@@ -1,0 +1,10 @@
+namespace Varnholt.Engine;
+
+public enum Key
+{
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Space,
+    Backspace,
+    Enter,
+    Escape,
+}

@@ -1,0 +1,10 @@
+namespace Varnholt.Engine;
+
+public enum TouchPhase
+{
+    None,
+    Began,
+    Moved,
+    Still,
+    Ended,
+}

@@ -1,0 +1,8 @@
+namespace Varnholt.Engine;
+
+public enum ButtonState
+{
+    Normal,
+    Pressed,
+    Off,
+}

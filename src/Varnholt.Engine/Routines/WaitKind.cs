@@ -1,0 +1,8 @@
+namespace Varnholt.Engine;
+
+internal enum WaitKind
+{
+    GameTime,
+    RealTime,
+    EndOfFrame,
+}
