@@ -1,0 +1,12 @@
+namespace Varnholt.Content.Models;
+
+public enum HairStyle
+{
+    Quiff,
+    Afro,
+    Bun,
+    Spikes,
+    Ponytail,
+    Puffs,
+    Crop,
+}
