@@ -2,6 +2,8 @@ namespace Varnholt.Engine;
 
 public abstract partial class Component
 {
+    private bool? _hearsPointer;
+
     /// <summary>Once, when the node is first active in a scene, whether or not the component is enabled.</summary>
     protected virtual void OnWake() { }
 
@@ -37,13 +39,16 @@ public abstract partial class Component
     /// <summary>The touch has moved onto a collider of this node.</summary>
     protected virtual void OnPointerEntered() { }
 
-    /// <summary>Whether the class does anything on one of the three notices that come every frame.</summary>
+    internal bool HearsPointer => _hearsPointer ??= Handles(Notice.PointerEntered);
+
+    /// <summary>Whether the class does anything on pointer-enter, or on one of the three notices that come every frame.</summary>
     internal bool Handles(Notice notice)
     {
         Action handler = notice switch
         {
             Notice.PhysicsStep => OnPhysicsStep,
             Notice.Update => OnUpdate,
+            Notice.PointerEntered => OnPointerEntered,
             _ => OnLateUpdate,
         };
         return handler.Method.DeclaringType != typeof(Component);

@@ -102,6 +102,8 @@ public partial class Node(string name = "Object")
 
     public override string ToString() => Parent?.Parent is null ? Name : $"{Parent}/{Name}";
 
+    internal bool HearsPointer => _components.Exists(static component => component.IsRunning && component.HearsPointer);
+
     internal void Forget(Component component) => _components.Remove(component);
 
     /// <summary>Gives a notice to every enabled component.</summary>

@@ -16,6 +16,9 @@ public static class Vectors
 
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 
+    /// <summary>The place on the ground.</summary>
+    public static Vector2 XZ(this Vector3 vector) => new(vector.X, vector.Z);
+
     public static Vector3 WithZ(this Vector2 vector, float z = 0) => new(vector, z);
 
     /// <summary>Degrees from 0 to 180; 0 when either vector is negligible.</summary>
