@@ -36,7 +36,8 @@ public partial class Node
         RefreshActivity();
     }
 
-    internal void DestroyNow()
+    /// <summary>Destroys the node and all below it at once.</summary>
+    public void DestroyNow()
     {
         if (IsDestroyed) return;
         IsActive = false;

@@ -13,9 +13,13 @@ public static class Resources
     public static T? Load<T>(string path) where T : class => ByPath.GetValueOrDefault(path)?.Value as T;
 
     /// <summary>Everything of a kind in a folder, in the order of the paths.</summary>
-    public static List<T> LoadAll<T>(string folder) where T : class
+    public static List<T> LoadAll<T>(string folder) where T : class => [.. LoadByName<T>(folder).Values];
+
+    /// <summary>Everything of a kind in a folder, by the rest of its path.</summary>
+    public static Dictionary<string, T> LoadByName<T>(string folder) where T : class
     {
         var prefix = folder.TrimEnd('/') + '/';
-        return [.. ByPath.Where(e => e.Key.StartsWith(prefix, StringComparison.Ordinal)).Select(e => e.Value.Value).OfType<T>()];
+        return ByPath.Where(e => e.Key.StartsWith(prefix, StringComparison.Ordinal) && e.Value.Value is T)
+            .ToDictionary(e => e.Key[prefix.Length..], e => (T)e.Value.Value);
     }
 }

@@ -56,9 +56,9 @@ public sealed class InputQueue
 
     private void DeliverTouch()
     {
-        if (Touch.Phase == TouchPhase.Ended || !_touches.TryDequeue(out var touch))
+        if (Touch.TruePhase == TouchPhase.Ended || !_touches.TryDequeue(out var touch))
         {
-            Touch.Phase = Touch.IsHeld ? TouchPhase.Still : TouchPhase.None;
+            Touch.TruePhase = Touch.TruePhase is TouchPhase.None or TouchPhase.Ended ? TouchPhase.None : TouchPhase.Still;
             return;
         }
 
@@ -67,6 +67,6 @@ public sealed class InputQueue
             touch = _touches.Dequeue();
         }
 
-        (Touch.Phase, Touch.Position) = touch;
+        (Touch.TruePhase, Touch.Position) = touch;
     }
 }

@@ -3,9 +3,9 @@ namespace Varnholt.Engine;
 /// <summary>The one touch, as it stands in this frame. It is seen over the interface too.</summary>
 public static class Touch
 {
-    static Touch() => RunState.OnNewRun(() => (Phase, Position, BeganOn) = (TouchPhase.None, default, null));
+    static Touch() => RunState.OnNewRun(() => (TruePhase, Position, BeganOn) = (TouchPhase.None, default, null));
 
-    public static TouchPhase Phase { get; internal set; }
+    public static TouchPhase Phase => BeganOn is { KeepsInput: true } ? TouchPhase.None : TruePhase;
 
     /// <summary>Logical pixels; where the last touch ended while there is none.</summary>
     public static Vector2 Position { get; internal set; }
@@ -17,4 +17,7 @@ public static class Touch
     public static bool IsOnScreen => Phase != TouchPhase.None;
 
     public static bool IsHeld => IsOnScreen && Phase != TouchPhase.Ended;
+
+    /// <summary>The phase, even of a touch that a canvas keeps from scripts.</summary>
+    internal static TouchPhase TruePhase { get; set; }
 }

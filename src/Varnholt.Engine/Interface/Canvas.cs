@@ -14,6 +14,9 @@ public sealed class Canvas : Drawable
     /// <summary>For a world canvas: whether things in front hide it, as they should a mark on the floor but not a card.</summary>
     public bool HidesBehindThings { get; init; }
 
+    /// <summary>Keeps from scripts the touches that begin on it, and the keys while it covers the middle of the screen.</summary>
+    public bool KeepsInput { get; set; }
+
     /// <summary>A dormant box that covers the screen, on which a world position is a pixel position.</summary>
     public static Box Overlay(string name, int order = 0)
     {

@@ -25,7 +25,7 @@ internal sealed class PointerRouter
 
     public void Route()
     {
-        switch (Touch.Phase)
+        switch (Touch.TruePhase)
         {
             case TouchPhase.Began:
                 _held = Touch.BeganOn = TargetAt(Touch.Position);

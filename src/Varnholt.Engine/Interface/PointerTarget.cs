@@ -25,6 +25,8 @@ public class PointerTarget : Component
     public bool IsReachable =>
         IsRunning && new Area(Vector2.Zero, Screen.Size).Contains(ScreenCentre) && At(ScreenCentre) == this;
 
+    internal bool KeepsInput => Canvas.Of(Node) is { KeepsInput: true };
+
     /// <summary>The topmost target at a point of the screen.</summary>
     public static PointerTarget? At(Vector2 screenPoint) => PointerRouter.TargetAt(screenPoint);
 

@@ -50,7 +50,7 @@ public sealed class TextField(Label label) : PointerTarget
     {
         if (!HasFocus) return;
         foreach (var letter in Keyboard.Typed) Take(letter);
-        if (!Keyboard.WasPressed(Key.Enter) && (Touch.Phase != TouchPhase.Began || Touch.BeganOn == this)) return;
+        if (!Keyboard.Pressed.Contains(Key.Enter) && (Touch.TruePhase != TouchPhase.Began || Touch.BeganOn == this)) return;
 
         HasFocus = false;
         Show();
