@@ -1,0 +1,3 @@
+namespace Brumvale.Quorvex;
+
+public sealed record PrivacyPage(string Owner, string Address);

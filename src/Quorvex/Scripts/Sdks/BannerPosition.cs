@@ -1,0 +1,6 @@
+namespace Brumvale.Quorvex;
+
+public enum BannerPosition
+{
+    BottomCenter,
+}

@@ -1,0 +1,7 @@
+namespace Brumvale.Quorvex;
+
+public enum ConsentGeography
+{
+    Other,
+    Gdpr,
+}

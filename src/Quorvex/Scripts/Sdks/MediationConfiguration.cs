@@ -1,0 +1,3 @@
+namespace Brumvale.Quorvex;
+
+public sealed record MediationConfiguration(string CountryCode, ConsentGeography ConsentGeography);
