@@ -1,0 +1,11 @@
+namespace Varnholt.Content.Models;
+
+/// <param name="Floor">The boards.</param>
+/// <param name="Key">The painted areas: below each hoop and in the centre.</param>
+/// <param name="Apron">The margin around the lines.</param>
+public sealed record CourtColours(Colour Floor, Colour Key, Colour Apron)
+{
+    public static readonly CourtColours Arena = new(Palette.Wood, Palette.Court, Palette.Court);
+    public static readonly CourtColours Park = new(Palette.Wood, Palette.Ball, Palette.Court);
+    public static readonly CourtColours Street = new(Colour.FromHex(0x5FB8C9), Palette.Stamina, Palette.Slate);
+}
