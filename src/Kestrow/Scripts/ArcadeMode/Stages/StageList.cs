@@ -1,0 +1,5 @@
+/// <summary>The root of a stage table.</summary>
+public sealed class StageList
+{
+    public List<StageData> Stages { get; init; } = [];
+}
