@@ -1,0 +1,3 @@
+namespace Kestrow.Moldara.Data.Variables;
+
+public sealed class IntListVariable : ListVariable<int>;

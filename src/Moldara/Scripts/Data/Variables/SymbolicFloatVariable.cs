@@ -1,0 +1,5 @@
+using Kestrow.Moldara.Data.Symbols;
+
+namespace Kestrow.Moldara.Data.Variables;
+
+public sealed class SymbolicFloatVariable : Saveable<SymbolicFloat>;

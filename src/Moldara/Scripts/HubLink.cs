@@ -1,0 +1,16 @@
+namespace Kestrow.Moldara;
+
+/// <summary>Placed in a hub scene, lets the kit reach the hub for as long as that scene lives.</summary>
+public sealed class HubLink : Component
+{
+    static HubLink() => RunState.OnNewRun(() => Current = null);
+
+    /// <summary>Null in every scene but the hub's.</summary>
+    public static IHub? Current { get; private set; }
+
+    public required IHub Hub { get; init; }
+
+    protected override void OnEnabled() => Current = Hub;
+
+    protected override void OnDisabled() => Current = null;
+}

@@ -1,0 +1,3 @@
+namespace Kestrow.Moldara.Items;
+
+public record struct ItemDefinitionCountPair(ItemDefinition ItemDefinition, int Count);

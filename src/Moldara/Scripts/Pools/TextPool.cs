@@ -1,0 +1,3 @@
+namespace Kestrow.Moldara.Pools;
+
+public sealed class TextPool : ObjectPool<Label>;
