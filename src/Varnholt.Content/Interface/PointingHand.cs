@@ -1,0 +1,31 @@
+namespace Varnholt.Content.Interface;
+
+/// <summary>Keeps the hand tapping at its fingertip, and lays it on its side where it would hang behind the banner.</summary>
+public sealed class PointingHand : Component
+{
+    private const float UprightAbove = 170;
+    private const float LyingBelow = 110;
+    private const float UprightAngle = 20;
+    private const float LyingAngle = 100;
+
+    private static readonly Vector2 Fingertip = new(0.375f, 0.96f);
+
+    /// <summary>Adds a hand of no size as yet; the box's position is the fingertip.</summary>
+    public static Box AddTo(Box canvas)
+    {
+        var hand = canvas.AddBox("Hand", At.Centre(0, 0, 0, 0));
+        hand.LocalScale = Vector3.Zero;
+        var wrist = hand.AddBox("Wrist", At.Centre(0, 0, 0, 0));
+        wrist.Add(new PointingHand());
+        var glove = wrist.AddIcon(Sprites.Hand, At.Centre(0, 6, 72, 89)).Box;
+        glove.Pivot = Fingertip;
+        glove.Bobbing(-12, 0.4f);
+        return hand;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var upright = Math.Clamp((Node.Position.Y - LyingBelow) / (UprightAbove - LyingBelow), 0, 1);
+        Node.LocalAngles = new Vector3(0, 0, float.Lerp(LyingAngle, UprightAngle, upright));
+    }
+}
