@@ -4,7 +4,6 @@ using Kestrow.Moldara;
 /// <summary>The window with the sound, music and vibration switches. Its node is inactive while it is closed.</summary>
 public sealed class SettingsManagerScript : Component
 {
-    private const string SoundKey = "Sound";
     private const string VibrationKey = "Vibration";
     private const float KnobTravel = 43.5f;
     private const float KnobSeconds = 0.1f;
@@ -54,7 +53,7 @@ public sealed class SettingsManagerScript : Component
 
     public void ToggleSound()
     {
-        ShowSound(Flip(SoundKey));
+        ShowSound(Flip(SoundSetting.Key));
         Click();
     }
 
@@ -76,7 +75,7 @@ public sealed class SettingsManagerScript : Component
     protected override void OnStart()
     {
         ShowVibration(Preferences.GetInt(VibrationKey, 1) != 0);
-        ShowSound(Preferences.GetInt(SoundKey, 1) != 0);
+        ShowSound(Preferences.GetInt(SoundSetting.Key, 1) != 0);
         ShowMusic(Preferences.GetInt(BackgroundMusicScript.Key, 1) != 0);
     }
 
@@ -95,10 +94,7 @@ public sealed class SettingsManagerScript : Component
         bg.Node.KillTweens();
     }
 
-    private void Click()
-    {
-        if (SoundSetting.IsOn) buttonClick.Play();
-    }
+    private void Click() => SoundSetting.Play(buttonClick);
 
     private void ShowSound(bool isOn)
     {

@@ -1,3 +1,4 @@
+using Varnholt.Content.Audio;
 using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Interface;
@@ -40,6 +41,8 @@ public static class DialogueOverlay
             bgButton = overlay.Fill("Tap area").Add(new Button { IsInteractable = false }),
             hand = PointingHand.AddTo(canvas),
             audioSource = canvas.Add(new Speaker()),
+            dialogueClip = Sounds.Dialogue,
+            tapClip = Sounds.Tap,
         });
     }
 

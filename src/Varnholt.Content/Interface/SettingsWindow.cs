@@ -1,3 +1,5 @@
+using Varnholt.Content.Audio;
+
 namespace Varnholt.Content.Interface;
 
 /// <summary>The window with the three switches, and the gear that opens it.</summary>
@@ -5,7 +7,7 @@ public static class SettingsWindow
 {
     private const float RowPitch = 96;
 
-    /// <summary>Adds the gear to an overlay, and the window beside that overlay.</summary>
+    /// <summary>Adds the gear to an overlay, with the window that it opens.</summary>
     public static StickerButton AddSettings(this Box hud, At at)
     {
         var settings = Build();
@@ -17,7 +19,7 @@ public static class SettingsWindow
     {
         var canvas = Box.Filling("Settings");
         canvas.IsActive = false;
-        canvas.Add(new Canvas { Order = CanvasOrder.Settings });
+        canvas.Add(new Canvas { Order = CanvasOrder.Settings, KeepsInput = true });
         var backdrop = canvas.AddBackdrop();
         backdrop.Alpha = 0;
 
@@ -54,7 +56,7 @@ public static class SettingsWindow
             inactiveBg = Sprites.SwitchOff,
             activeHandle = Sprites.KnobOn,
             inactiveHandle = Sprites.KnobOff,
-            buttonClick = canvas.Add(new Speaker()),
+            buttonClick = canvas.Add(new Speaker(Sounds.Click)),
         });
         sound.Switch.Clicked += settings.ToggleSound;
         music.Switch.Clicked += settings.ToggleMusic;

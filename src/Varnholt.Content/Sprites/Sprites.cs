@@ -86,6 +86,7 @@ public static class Sprites
     // Pictures.
     public static readonly Sprite Logo = Load("logo");
     public static readonly Sprite WindowIcon = Load("window-icon");
+    public static readonly Sprite CourtPatch = Load("court-patch");
     public static readonly Sprite HoopStand = Load("hoop-stand");
     public static readonly Sprite HoopNet = Load("hoop-net");
     public static readonly Sprite MascotTalking = Load("mascot-talking");

@@ -31,9 +31,9 @@ public sealed class DialogueView
 
     public required Speaker audioSource { get; init; }
 
-    public SoundClip? dialogueClip { get; init; }
+    public required SoundClip dialogueClip { get; init; }
 
-    public SoundClip? tapClip { get; init; }
+    public required SoundClip tapClip { get; init; }
 
     /// <summary>0 talks, 1 gives a thumb up and 2 is sad; any other state keeps the pose.</summary>
     public void Pose(int mascotState) => mascotImage.Sprite = mascotState switch

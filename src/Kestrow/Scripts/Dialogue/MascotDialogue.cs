@@ -126,8 +126,8 @@ public abstract class MascotDialogue : Component
         if (enableButton) bgButton.IsInteractable = true;
     }
 
-    private void Play(SoundClip? clip)
+    private void Play(SoundClip clip)
     {
-        if (clip is not null && SoundSetting.IsOn) view.audioSource.PlayOnce(clip);
+        if (SoundSetting.IsOn) view.audioSource.PlayOnce(clip);
     }
 }

@@ -1,0 +1,38 @@
+using Varnholt.Content.Flow;
+
+namespace Varnholt.Content;
+
+/// <summary>The game as a host is given it: its scenes, and what starts before the first of them.</summary>
+public static class VarnholtGame
+{
+    public const string DefaultSceneAfterBoot = "BaseLoadingScene";
+
+    private static readonly Entry[] AfterBoot =
+    [
+        new("BaseLoadingScene", (root, _) => LoadingScreen.ToBase(root)),
+        new("LoadingScene", (root, _) => LoadingScreen.ToArcade(root)),
+
+        new("Base 1", SmallBase.Build),
+    ];
+
+    /// <summary>The scenes that can follow boot.</summary>
+    public static IReadOnlyList<string> SceneNames { get; } = [.. AfterBoot.Select(entry => entry.Name)];
+
+    /// <summary>Defines one run.</summary>
+    /// <param name="assets">Fresh ones, for a caller that wants to watch them.</param>
+    public static GameDefinition Define(string? sceneAfterBoot = null, GameAssets? assets = null)
+    {
+        assets ??= new GameAssets();
+        return new GameDefinition(
+            [
+                new("Boot", root => BootScreen.Build(root, assets, sceneAfterBoot ?? DefaultSceneAfterBoot)),
+                .. AfterBoot.Select(entry => new SceneDefinition(entry.Name, root => entry.Build(root, assets), entry.Prepare)),
+            ],
+            BeforeFirstScene);
+    }
+
+    private static void BeforeFirstScene() => Log.Info($"{Application.Name} {Application.Version}");
+
+    /// <param name="Prepare">Makes the scene's immutable art on another thread while a loading screen shows.</param>
+    private sealed record Entry(string Name, Action<Node, GameAssets> Build, Action? Prepare = null);
+}
