@@ -21,15 +21,16 @@ public sealed class StickerButton : Button
         _scale = MathF.Min(1, box.Size.Y / FullSizeHeight);
         Plate = box.Add(new Picture(tone.Button) { BorderScale = _scale });
         var face = box.Size - new Vector2(0, Lip * _scale);
-        Content = box.AddBox("Content", At.Centre(0, Lip * _scale / 2, face.X, face.Y));
+        Content = box.AddBox("Content", Interface.At.Centre(0, Lip * _scale / 2, face.X, face.Y));
         Content.Add(_contentTint);
 
         var iconSize = icon is null ? 0 : MathF.Min(face.X, face.Y) * 0.68f;
         var padding = Padding * _scale;
-        var iconAt = text == "" ? At.Centre(0, 0, iconSize, iconSize) : At.Left(padding + (iconSize / 2), 0, iconSize, iconSize);
-        if (icon is not null) Icon = Content.AddIcon(icon, iconAt);
+        var iconX = text == "" ? 0 : padding + ((iconSize - face.X) / 2);
+        if (icon is not null) Icon = Content.AddIcon(icon, Interface.At.Centre(iconX, 0, iconSize, iconSize));
         var textSize = MathF.Min(face.Y * 0.5f, LargestText);
-        Caption = Content.AddTitle(text, textSize, At.Centre(iconSize / 2, 0, face.X - iconSize - (2 * padding) - 4, face.Y));
+        var textWidth = face.X - iconSize - (2 * padding) - 4;
+        Caption = Content.AddTitle(text, textSize, Interface.At.Centre(iconSize / 2, 0, textWidth, face.Y));
         Look = Show;
     }
 
