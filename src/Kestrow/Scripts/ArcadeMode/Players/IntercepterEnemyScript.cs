@@ -1,0 +1,99 @@
+/// <summary>A figure that steals the first ball to fly into its zone, and scores with it for the other side.</summary>
+public sealed class IntercepterEnemyScript : Component
+{
+    private const float CrawlSlowdown = 7;
+    private const float FadedMaskPow = 3;
+    private const float LeapAlongPass = 0.5f;
+    private const float LeapTowardBall = 1.1f;
+    private const float ShotSecondsPerUnit = 0.25f;
+
+    public required Node character { get; init; }
+    public required Node ballPoint { get; init; }
+    public required Node catchPoint { get; init; }
+
+    /// <summary>Where it throws the opponent's ball.</summary>
+    public Node? hoop { get; set; }
+
+    /// <summary>Where it throws the player's ball.</summary>
+    public Node? enemyHoop { get; set; }
+
+    /// <summary>The zone as it is seen; its material is this interceptor's alone.</summary>
+    public required MeshView meshRenderer { get; init; }
+
+    /// <summary>The ball that last entered the zone.</summary>
+    public BallScript? basketBall { get; private set; }
+
+    public required Animator animator { get; init; }
+    public Effect? selectEffect { get; init; }
+    public Effect? deselectEffect { get; init; }
+    public bool intercepted { get; private set; }
+
+    /// <summary>Played at the moment of the theft.</summary>
+    public Effect? StealEffect { get; init; }
+
+    protected override void OnTriggerEntered(Collider other)
+    {
+        if (other.Node.Tag != BallScript.Tag) return;
+        var ball = basketBall = other.Node.Require<BallScript>();
+        if (intercepted || ball.IsHeld || ball.IsOutOfPlay) return;
+        intercepted = ball.IsOutOfPlay = true;
+        Run(Intercept(ball));
+    }
+
+    private IEnumerator<Wait> Intercept(BallScript ball)
+    {
+        var receiver = ball.routineBot?.nextBot;
+        var from = (ball.routineBot?.Node ?? ball.Node).Position;
+        var to = (receiver?.Node ?? ball.Target ?? ball.Node).Position;
+        var spot = ball.Node.Position.AtHeight(character.Position.Y);
+        character.TurnToFace(spot, 0.25f);
+        ball.StopCurrentRoutine();
+        StealEffect?.PlayBySetting();
+        yield return Wait.EndOfFrame;
+
+        var passSeconds = ball.currentTween?.Duration ?? 0;
+        ball.Node.KillTweens();
+        yield return Wait.EndOfFrame;
+
+        ball.Node.MoveTo(to, CrawlSlowdown * passSeconds);
+        FadeZone();
+        animator.Play("Intercept");
+        receiver?.animator.Play("Goalkeeper Idle");
+        yield return Wait.Seconds(0.55f);
+
+        var leap = ((to - from).AtHeight(0).Direction() * LeapAlongPass) + ((spot - character.Position).Direction() * LeapTowardBall);
+        var power = MathF.Max(0, (ball.Node.Position.Y / 1.5f) - 0.5f);
+        character.JumpTo(character.Position + leap, power, 1, 0.5f).Eased(Ease.Linear);
+        yield return Wait.Seconds(0.2f);
+
+        var reach = Vector3.Distance(ballPoint.Position, ball.Node.Position);
+        ball.Node.KillTweens();
+        ball.MoveInto(catchPoint, 0.15f);
+        yield return Wait.Seconds((reach * 0.5f) - 0.5f);
+        yield return Wait.Seconds(0.5f);
+        Run(Throw(ball));
+    }
+
+    private IEnumerator<Wait> Throw(BallScript ball)
+    {
+        var target = ball.isEnemyBall ? hoop : enemyHoop;
+        if (target is not null) character.TurnToFace(target.Position.AtHeight(character.Position.Y), 0.5f).Eased(Ease.Linear);
+        yield return Wait.Seconds(0.3f);
+
+        ball.Node.SetParent(catchPoint);
+        animator.Play("Throw In");
+        yield return Wait.Seconds(1.05f);
+
+        ball.Node.SetParent(Node);
+        void Score() => Node.FindAbove<ArenaManagerScript>()?.Score(byPlayer: ball.isEnemyBall, target);
+        if (target is null) Score();
+        else ball.ShootAt(target, Vector3.Distance(ballPoint.Position, target.Position) * ShotSecondsPerUnit).OnComplete(Score);
+    }
+
+    private void FadeZone()
+    {
+        var zone = meshRenderer.Material;
+        Tween.To(meshRenderer.Node, () => zone.MaskPow, value => zone.MaskPow = value, FadedMaskPow, 1);
+        Tween.To(meshRenderer.Node, () => zone.Alpha, value => zone.Alpha = value, 0, 0.5f).Delayed(0.7f);
+    }
+}

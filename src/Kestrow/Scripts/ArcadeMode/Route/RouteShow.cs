@@ -1,0 +1,38 @@
+/// <summary>What the player's route and the opponent's show in the same way.</summary>
+internal static class RouteShow
+{
+    private const float ScrollRepeats = 5;
+    private const float ScrollSeconds = 2.5f;
+
+    /// <summary>Makes the line's arrows flow toward the hoop until the tween is killed.</summary>
+    public static Tween Scroll(Line line)
+    {
+        var material = line.Material;
+        var end = new Vector2(material.TextureOffset.X - ScrollRepeats, 0);
+        return Tween.To(line.Node, () => material.TextureOffset, offset => material.TextureOffset = offset, end, ScrollSeconds)
+            .Eased(Ease.Linear)
+            .Looped();
+    }
+
+    public static Tween MoveEnd(Line line, Vector3 from, Vector3 to, float seconds) =>
+        Tween.To(line.Node, () => from, point => line[^1] = point, to, seconds);
+
+    /// <summary>The hoop answers a line that has reached it.</summary>
+    public static void Greet(Node hoop) => hoop.Children[0].Require<Effect>().PlayBySetting();
+
+    /// <summary>Flashes the figures one by one and then all together, and calls back when the passing can begin.</summary>
+    public static IEnumerator<Wait> Highlight(IReadOnlyList<BotScript> figures, Action then)
+    {
+        yield return Wait.Seconds(0.5f);
+        foreach (var figure in figures)
+        {
+            figure.Flash();
+            yield return Wait.Seconds(0.2f);
+        }
+
+        yield return Wait.Seconds(0.35f);
+        foreach (var figure in figures) figure.Flash();
+        yield return Wait.Seconds(0.5f);
+        then();
+    }
+}
