@@ -1,3 +1,5 @@
+using Kestrow.Moldara;
+
 /// <summary>The versus screen: shows a random opponent, then leads to the match.</summary>
 public sealed class BattleLoadingScript : Component
 {
@@ -15,11 +17,11 @@ public sealed class BattleLoadingScript : Component
 
     private IEnumerator<Wait> Introduce()
     {
-        var curtain = SceneTransitionScript.Instance!;
+        var curtain = SceneTransitionScript.Instance;
         Run(curtain.Hide(0));
         enemyAvatar.Sprite = Dice.Pick(avatars);
         yield return Wait.Seconds(UncoverSeconds);
-        appearEffect.PlayBySetting();
+        SoundSetting.Play(appearEffect);
         yield return Wait.Seconds(delay);
         Run(curtain.Show(0, sceneName, true));
     }

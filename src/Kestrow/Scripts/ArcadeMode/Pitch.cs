@@ -12,7 +12,7 @@ public static class Pitch
     {
         point = default;
         if (Camera.Main is not { } camera) return false;
-        if (!Physics.Raycast(camera.RayThrough(Touch.Position), RayLength, ArcadeLayers.Touch, out var hit)) return false;
+        if (!Physics.CastRay(camera.RayThrough(Touch.Position), RayLength, ArcadeLayers.Touch, out var hit)) return false;
         point = hit.Point.AtHeight(Height);
         return true;
     }

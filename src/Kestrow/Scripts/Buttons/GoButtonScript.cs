@@ -1,3 +1,5 @@
+using Kestrow.Moldara;
+
 /// <summary>Ends the placing of defenders and lets the opponent play.</summary>
 public sealed class GoButtonScript : Component
 {
@@ -16,7 +18,7 @@ public sealed class GoButtonScript : Component
     public void StartStage()
     {
         if (arenaManagerScript is not { playerDone: false } arena) return;
-        buttonClick.PlayBySetting();
+        SoundSetting.Play(buttonClick);
         arena.playerDone = true;
         Node.ScaleYTo(0, FoldSeconds).Eased(Ease.InBack);
     }

@@ -1,3 +1,5 @@
+using Kestrow.Moldara;
+
 /// <summary>A button that leads to another scene. Of all such buttons in a scene, only the first press counts.</summary>
 public abstract class LeavingButton : Component
 {
@@ -11,7 +13,7 @@ public abstract class LeavingButton : Component
     {
         if (_leaving == Scenes.Root) return;
         _leaving = Scenes.Root;
-        buttonClick.PlayBySetting();
-        Run(SceneTransitionScript.Instance!.Show(0, depart(), true));
+        SoundSetting.Play(buttonClick);
+        Run(SceneTransitionScript.Instance.Show(0, depart(), true));
     }
 }

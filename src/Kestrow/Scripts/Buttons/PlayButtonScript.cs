@@ -1,3 +1,5 @@
+using Kestrow.Moldara;
+
 /// <summary>Starts the first arena.</summary>
 public sealed class PlayButtonScript : Component
 {
@@ -7,7 +9,7 @@ public sealed class PlayButtonScript : Component
     public void Play()
     {
         if (GameFlowControllerScript.gameState != GAME_STATE.START) return;
-        buttonClick.PlayBySetting();
+        SoundSetting.Play(buttonClick);
         GameFlowControllerScript.gameState = GAME_STATE.PLAYING;
         stageManagerScript.StartStage();
     }

@@ -1,3 +1,5 @@
+using Kestrow.Moldara;
+
 /// <summary>A cell of a defend arena, held either by a figure or by the defender who replaces it.</summary>
 public sealed class DefendCell : Component
 {
@@ -18,7 +20,7 @@ public sealed class DefendCell : Component
         Figure.IsBenched = true;
         Defender.hoop = Defender.enemyHoop = hoop;
         Defender.Node.IsActive = true;
-        Defender.selectEffect?.PlayBySetting();
+        SoundSetting.Play(Defender.selectEffect);
         Defender.Node.ScaleTo(1, SwapSeconds).Delayed(SwapDelay).Eased(Ease.OutBack);
         Dismiss(Figure.Node, Figure.deselectEffect);
         return true;
@@ -30,14 +32,14 @@ public sealed class DefendCell : Component
         if (!IsDefended || Figure.Node.IsTweening()) return false;
         Figure.IsBenched = false;
         Figure.Node.IsActive = true;
-        Figure.Node.ScaleTo(1, ReturnSeconds).OnComplete(() => Figure.selectEffect?.PlayBySetting());
+        Figure.Node.ScaleTo(1, ReturnSeconds).OnComplete(() => SoundSetting.Play(Figure.selectEffect));
         Dismiss(Defender.Node, Defender.deselectEffect);
         return true;
     }
 
     private static void Dismiss(Node node, Effect? farewell)
     {
-        farewell?.PlayBySetting();
+        SoundSetting.Play(farewell);
         node.KillTweens();
         node.ScaleTo(0, SwapSeconds).Delayed(SwapDelay).OnComplete(() => node.IsActive = false);
     }

@@ -1,4 +1,5 @@
 using Brumvale.Quorvex;
+using Kestrow.Moldara;
 
 /// <summary>Owns the match state: opens the scene, and plays and reports the end of the stage.</summary>
 public sealed class GameFlowControllerScript : Component
@@ -29,7 +30,7 @@ public sealed class GameFlowControllerScript : Component
     {
         gameState = GAME_STATE.START;
         Clock.TargetFrameRate = FrameRate;
-        Run(SceneTransitionScript.Instance!.Hide(UncoverDelay));
+        Run(SceneTransitionScript.Instance.Hide(UncoverDelay));
         SendEvents(isStart: true, isWon: true);
     }
 
@@ -38,7 +39,7 @@ public sealed class GameFlowControllerScript : Component
         if (gameState == GAME_STATE.PLAYING && !started)
         {
             started = true;
-            playEffect.PlayBySetting();
+            SoundSetting.Play(playEffect);
         }
         else if (gameState is GAME_STATE.FINISH or GAME_STATE.FAILED && !effectsCalled)
         {
@@ -49,7 +50,7 @@ public sealed class GameFlowControllerScript : Component
 
     private static void SendEvents(bool isStart, bool isWon)
     {
-        var analytics = BVManager.instance!.AnalyticsManager;
+        var analytics = BVManager.instance.analyticsManager;
         if (Scenes.ActiveName == ArcadeScenes.Defend)
         {
             var ending = isWon ? DefendWonEvent : DefendLostEvent;
@@ -70,7 +71,7 @@ public sealed class GameFlowControllerScript : Component
         effectsCalled = true;
         var effect = isWon ? winEffect : loseEffect;
         effect.Node.IsActive = true;
-        effect.PlayBySetting();
+        SoundSetting.Play(effect);
         SendEvents(isStart: false, isWon);
     }
 }

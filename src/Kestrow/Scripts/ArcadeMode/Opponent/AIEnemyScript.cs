@@ -1,3 +1,5 @@
+using Kestrow.Moldara;
+
 /// <summary>The computer opponent. It starts when its arena's turn comes, waits for the player, draws its route and passes.</summary>
 public sealed class AIEnemyScript : Component
 {
@@ -39,7 +41,7 @@ public sealed class AIEnemyScript : Component
         path = pathManagerScript.FindAIPath();
         if (path.Count == 0)
         {
-            ForfeitEffect?.PlayBySetting();
+            SoundSetting.Play(ForfeitEffect);
             arenaManagerScript.AcceptForfeit();
             yield break;
         }

@@ -1,3 +1,5 @@
+using Kestrow.Moldara;
+
 /// <summary>The ball: remembers the running pass, and makes a sound and a puff of dust on contact.</summary>
 public sealed class BallScript : Component
 {
@@ -46,7 +48,7 @@ public sealed class BallScript : Component
 
     protected override void OnCollided(Collider other, Vector3 point) => Bounce(point);
 
-    protected override void OnTriggerEntered(Collider other) => Bounce(other.NearestPointOfBounds(Node.Position).AtHeight(Pitch.Height));
+    protected override void OnTriggerEntered(Collider other) => Bounce(other.ClosestPointOnBounds(Node.Position).AtHeight(Pitch.Height));
 
     private void Drop()
     {
@@ -58,7 +60,7 @@ public sealed class BallScript : Component
 
     private void Bounce(Vector3 point)
     {
-        audioSource?.PlayBySetting();
+        SoundSetting.Play(audioSource);
         dustEffect?.Copy(point);
     }
 }

@@ -1,3 +1,5 @@
+using Kestrow.Moldara;
+
 public sealed partial class BotScript
 {
     private const float RingSeconds = 0.25f;
@@ -19,14 +21,14 @@ public sealed partial class BotScript
     {
         ShowCircles(byOpponent);
         skinnedMeshRenderer.Material = byOpponent ? enemyMaterial : playerMaterial;
-        selectEffect?.PlayBySetting();
+        SoundSetting.Play(selectEffect);
     }
 
     public void ShowFree()
     {
         HideCircles();
         skinnedMeshRenderer.Material = normalMaterial;
-        deselectEffect?.PlayBySetting();
+        SoundSetting.Play(deselectEffect);
     }
 
     /// <summary>Shows or hides the price, if the figure has one worth showing.</summary>
@@ -44,7 +46,7 @@ public sealed partial class BotScript
     {
         if (effect is null) return;
         effect.FlashColour = colour;
-        effect.PlayBySetting();
+        SoundSetting.Play(effect);
     }
 
     // An unfinished fade-out would hide rings that have been shown again meanwhile, so the new tint replaces it.

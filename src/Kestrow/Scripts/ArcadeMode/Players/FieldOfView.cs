@@ -28,6 +28,6 @@ public sealed class FieldOfView : Component
         return target != Node.Parent
             && way.Z >= 0
             && Vectors.AngleBetween(Node.Forward, way) < viewAngle / 2
-            && !Physics.Raycast(new Ray(Node.Position, way.Direction()), way.Length(), obstacleMask, out _);
+            && !Physics.CastRay(new Ray(Node.Position, way.Direction()), way.Length(), obstacleMask, out _);
     }
 }

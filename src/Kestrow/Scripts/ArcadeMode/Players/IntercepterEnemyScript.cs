@@ -1,3 +1,5 @@
+using Kestrow.Moldara;
+
 /// <summary>A figure that steals the first ball to fly into its zone, and scores with it for the other side.</summary>
 public sealed class IntercepterEnemyScript : Component
 {
@@ -48,7 +50,7 @@ public sealed class IntercepterEnemyScript : Component
         var spot = ball.Node.Position.AtHeight(character.Position.Y);
         character.TurnToFace(spot, 0.25f);
         ball.StopCurrentRoutine();
-        StealEffect?.PlayBySetting();
+        SoundSetting.Play(StealEffect);
         yield return Wait.EndOfFrame;
 
         var passSeconds = ball.currentTween?.Duration ?? 0;

@@ -1,3 +1,5 @@
+using Kestrow.Moldara;
+
 public sealed partial class ControlsManagerScript
 {
     /// <summary>The band catches what lies within this distance of its last unit of length.</summary>
@@ -68,7 +70,7 @@ public sealed partial class ControlsManagerScript
         figure.isPlayerBot = true;
         figure.ShowCost(false);
         movesManagerScript.moves += figure.MovesChange;
-        movesManagerScript.whiteEffect.PlayBySetting();
+        SoundSetting.Play(movesManagerScript.whiteEffect);
         Append(figure);
     }
 
@@ -121,7 +123,7 @@ public sealed partial class ControlsManagerScript
     private void Refund(BotScript figure)
     {
         movesManagerScript.moves -= figure.MovesChange;
-        movesManagerScript.RedEffect.PlayBySetting();
+        SoundSetting.Play(movesManagerScript.RedEffect);
     }
 
     private void DrawRoute(Vector3 bandEnd)

@@ -1,3 +1,5 @@
+using Kestrow.Moldara;
+
 /// <summary>What the player's route and the opponent's show in the same way.</summary>
 internal static class RouteShow
 {
@@ -18,7 +20,7 @@ internal static class RouteShow
         Tween.To(line.Node, () => from, point => line[^1] = point, to, seconds);
 
     /// <summary>The hoop answers a line that has reached it.</summary>
-    public static void Greet(Node hoop) => hoop.Children[0].Require<Effect>().PlayBySetting();
+    public static void Greet(Node hoop) => SoundSetting.Play(hoop.Children[0].Require<Effect>());
 
     /// <summary>Flashes the figures one by one and then all together, and calls back when the passing can begin.</summary>
     public static IEnumerator<Wait> Highlight(IReadOnlyList<BotScript> figures, Action then)

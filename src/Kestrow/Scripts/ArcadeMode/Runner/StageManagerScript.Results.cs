@@ -1,4 +1,5 @@
 using Brumvale.Quorvex;
+using Kestrow.Moldara;
 using Kestrow.Moldara.Data.Variables;
 using Kestrow.Moldara.Economy;
 
@@ -29,7 +30,7 @@ public sealed partial class StageManagerScript
     public required IntVariable starsVar { get; init; }
     public required FloatingImageResourceAnimator _floatingStarsImageResourceAnimator { get; init; }
 
-    private static BVManager Services => BVManager.instance!;
+    private static BVManager Services => BVManager.instance;
 
     /// <summary>The stars of the arena just played, whether it was won or lost.</summary>
     public int GetEarnedStars() => currentArenaManager is { } arena && arena.FiguresUsed <= arena.minMoves ? TopStars : 1;
@@ -42,11 +43,11 @@ public sealed partial class StageManagerScript
     public void x2ButtonPressed()
     {
         if (_unsettled is not { } arena) return;
-        Services.AdsManager.ShowRewarded(ok =>
+        Services.adsManager.ShowRewarded(ok =>
         {
             if (!ok || _unsettled != arena || IsDestroyed) return;
             Settle(arena, disappearClearEffect, x2: true);
-            Services.AnalyticsManager.AddCustomEvent(StarsDoubledEvent, 1);
+            Services.analyticsManager.AddCustomEvent(StarsDoubledEvent, 1);
         });
     }
 
@@ -58,17 +59,17 @@ public sealed partial class StageManagerScript
         arenaCleardEffect.Node.Parent!.IsActive = true;
         if (arena.playerWon)
         {
-            arenaCleardEffect.PlayBySetting();
+            SoundSetting.Play(arenaCleardEffect);
             Run(ShowEarnedStars(GetEarnedStars()));
-            Services.AnalyticsManager.AddCustomEvent(ArenaWonEvent, GetEarnedStars());
+            Services.analyticsManager.AddCustomEvent(ArenaWonEvent, GetEarnedStars());
         }
         else
         {
-            arenaLostEffect.PlayBySetting();
-            Services.AnalyticsManager.AddCustomEvent(ArenaLostEvent, 1);
+            SoundSetting.Play(arenaLostEffect);
+            Services.analyticsManager.AddCustomEvent(ArenaLostEvent, 1);
         }
 
-        while (_unsettled == arena && !(x2Button.IsInteractable = Services.AdsManager.IsRewardedAdReady())) yield return Wait.Frame;
+        while (_unsettled == arena && !(x2Button.IsInteractable = Services.adsManager.IsRewardedAdReady())) yield return Wait.Frame;
     }
 
     private IEnumerator<Wait> ShowEarnedStars(int quantity)
@@ -76,7 +77,7 @@ public sealed partial class StageManagerScript
         for (var i = 0; i < quantity; i++)
         {
             stars[i].ScaleTo(1, 0.25f).Eased(Ease.OutBack);
-            starsEffects[i].PlayBySetting();
+            SoundSetting.Play(starsEffects[i]);
             yield return Wait.Seconds(StarGap);
         }
     }
@@ -86,7 +87,7 @@ public sealed partial class StageManagerScript
         _unsettled = null;
         continueButton.IsInteractable = x2Button.IsInteractable = false;
         Run(GiveRewards(GetEarnedStars(), x2));
-        disappear.PlayBySetting();
+        SoundSetting.Play(disappear);
         Run(MoveToNextArena(arena));
     }
 

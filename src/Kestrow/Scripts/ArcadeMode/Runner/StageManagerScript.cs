@@ -1,3 +1,5 @@
+using Kestrow.Moldara;
+
 /// <summary>Runs one stage: builds its arenas, starts each in turn, settles each result and ends the stage.</summary>
 public sealed partial class StageManagerScript : Component
 {
@@ -64,7 +66,7 @@ public sealed partial class StageManagerScript : Component
     private void ShiftCamera(ArenaManagerScript arena)
     {
         CameraDestination = arena.cameraPos.Position;
-        cameraShiftPlayer.PlayBySetting();
+        SoundSetting.Play(cameraShiftPlayer);
     }
 
     private void Open(ArenaManagerScript arena)

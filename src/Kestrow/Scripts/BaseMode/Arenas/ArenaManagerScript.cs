@@ -1,3 +1,5 @@
+using Kestrow.Moldara;
+
 /// <summary>The root of one arena: its parts, its move budget, and who is done and who has won.</summary>
 public sealed class ArenaManagerScript : Component
 {
@@ -62,7 +64,7 @@ public sealed class ArenaManagerScript : Component
         for (var diff = moves - movesManagerScript.moves; diff > 0; diff--)
         {
             movesManagerScript.moves++;
-            movesManagerScript.whiteEffect.PlayBySetting();
+            SoundSetting.Play(movesManagerScript.whiteEffect);
             yield return Wait.Seconds(CountingGap);
         }
     }
