@@ -99,7 +99,7 @@ public sealed partial class ControlsManagerScript
         selectedPlayers.Clear();
         linePositions.Clear();
         line.PointCount = 1;
-        gameState = GAME_STATE.PLAYING;
+        GameFlowControllerScript.gameState = GAME_STATE.PLAYING;
     }
 
     private IEnumerator<Wait> TakeBackInTurn(BotScript[] route)
