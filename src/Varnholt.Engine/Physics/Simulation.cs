@@ -8,7 +8,14 @@ internal sealed class Simulation : IDisposable
 {
     private const float Speck = 0.001f;
 
-    private readonly World _world = new() { SolveMode = SolveMode.Deterministic, AllowDeactivation = false };
+    private readonly World _world = new()
+    {
+        SolveMode = SolveMode.Deterministic,
+        AllowDeactivation = false,
+        CcdVelocityThreshold = 0,
+        CcdRelaxationFactor = 1,
+    };
+
     private readonly Action<Arbiter> _collided;
 
     public Simulation(List<Encounter> encounters) => _collided = arbiter => Report(arbiter, encounters);

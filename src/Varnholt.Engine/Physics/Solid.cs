@@ -78,5 +78,8 @@ internal sealed class Solid
         _rigid.Damping = mover.IsUpright ? (0, 0) : TumblingDrag;
         _rigid.Restitution = mover.Bounce;
         _rigid.BeginCollide += collided;
+
+        // Looking ahead stops the avatar at a wall rather than in it; being pushed back out would jolt the camera.
+        _rigid.EnableCcd = mover.IsUpright;
     }
 }
