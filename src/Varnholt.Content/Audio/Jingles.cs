@@ -2,7 +2,7 @@ using static Varnholt.Content.Audio.Instruments;
 
 namespace Varnholt.Content.Audio;
 
-/// <summary>The tuned sounds of the interface and its rewards. The more often one is heard, the shorter and softer it is.</summary>
+/// <summary>The tuned sounds of the interface and its rewards. Those heard most often are the shortest and softest.</summary>
 internal static class Jingles
 {
     public static float[] Click() => new Track().Add(Block(Scale.Hertz('g'))).Add(Block(Scale.Hertz('c')), 0.5f).Finish(0.35f);
@@ -11,7 +11,8 @@ internal static class Jingles
 
     public static float[] Tap() => Pop(Scale.Hertz('G'), Scale.Hertz('c')).Scaled(0.3f);
 
-    public static float[] Coin() => new Track().Play(Block, "g", 0, level: 0.6f).Play(Chime, ".c", 0.045f, octavesUp: 1).Finish(0.22f);
+    public static float[] Coin() =>
+        new Track().Play(Block, "g", 0, level: 0.6f).Play(Chime, ".c", 0.045f, octavesUp: 1).Finish(0.22f);
 
     public static float[] Star() => new Track().Play(Chime, "EG", 0.05f, 2, 0.6f).Play(Bell, "..c", 0.05f, 2, 0.6f).Finish(0.28f);
 

@@ -5,7 +5,8 @@ namespace Varnholt.Content.Audio;
 /// <summary>The sounds of things: feet, the ball, the referee, the crowd and the builders.</summary>
 internal static class Noises
 {
-    private const float Stride = 0.28f;
+    // Seconds from foot to foot, in time with a running figure.
+    private const float Stride = 0.22f;
 
     public static float[] Footsteps()
     {

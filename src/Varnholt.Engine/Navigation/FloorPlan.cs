@@ -65,7 +65,7 @@ internal sealed class FloorPlan
         {
             var before = covered;
             foreach (ref readonly var area in _areas.AsSpan())
-                if (area.Clips(from, to, out float enter, out float leave) && enter <= covered && leave > covered) covered = leave;
+                if (area.Clips(from, to, out var enter, out var leave) && enter <= covered && leave > covered) covered = leave;
 
             if (covered == before) return false;
         }

@@ -85,7 +85,8 @@ internal sealed class PathPlanner
         for (var next = 0; next < _corners.Length; next++)
         {
             var distance = _walked[corner] + Vector2.Distance(_corners[corner], _corners[next]);
-            if (!_settled[next] && distance < _walked[next] && (_sight[corner, next] ??= Plan.IsClear(_corners[corner], _corners[next])))
+            if (_settled[next] || distance >= _walked[next]) continue;
+            if (_sight[corner, next] ??= Plan.IsClear(_corners[corner], _corners[next]))
                 (_walked[next], _previous[next]) = (distance, corner);
         }
     }

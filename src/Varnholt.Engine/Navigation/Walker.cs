@@ -27,7 +27,7 @@ public sealed partial class Walker : Component
     /// <summary>Holds it where it is; it keeps its path.</summary>
     public bool IsStopped { get; set; }
 
-    /// <summary>Setting it asks for a path. Off the floor or out of reach, it means the nearest point that can be reached.</summary>
+    /// <summary>Setting it asks for a path. Off the floor or out of reach, it means the nearest point within reach.</summary>
     public Vector3 Destination
     {
         get;

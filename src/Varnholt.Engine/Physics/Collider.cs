@@ -30,7 +30,8 @@ public abstract class Collider : Component
         get
         {
             var matrix = Node.WorldMatrix;
-            if (matrix != _measuredAt) (_measuredAt, _volume) = (matrix, Measure(Node.ToWorld(Centre), Vector3.Abs(Node.WorldScale)));
+            if (matrix != _measuredAt)
+                (_measuredAt, _volume) = (matrix, Measure(Node.ToWorld(Centre), Vector3.Abs(Node.WorldScale)));
             return ref _volume;
         }
     }

@@ -60,8 +60,8 @@ internal sealed class Solid
         if (_mover is null) return;
 
         var node = _collider.Node;
-        if (!_mover.IsUpright)
-            node.Rotation = Quaternion.Normalize((Quaternion)_rigid.Orientation * Quaternion.Conjugate(_orientationBefore) * node.Rotation);
+        var turn = (Quaternion)_rigid.Orientation * Quaternion.Conjugate(_orientationBefore);
+        if (!_mover.IsUpright) node.Rotation = Quaternion.Normalize(turn * node.Rotation);
         node.Position += (Vector3)_rigid.Position - _collider.Volume.Centre;
         _shape.Volume = _collider.Volume;
         _mover.Velocity = _rigid.Velocity;

@@ -48,7 +48,8 @@ internal sealed class TriggerWatch
 
         var from = collider.LastCentre ?? volume.Centre;
         collider.LastCentre = volume.Centre;
-        return Vector3.Distance(from, volume.Centre) < LongestFlight ? Volume.Capsule(from, volume.Centre, volume.Radius) : volume;
+        var hasFlown = Vector3.Distance(from, volume.Centre) < LongestFlight;
+        return hasFlown ? Volume.Capsule(from, volume.Centre, volume.Radius) : volume;
     }
 
     private void FindOverlaps(List<Collider> colliders)

@@ -92,7 +92,8 @@ public sealed class WalkerTests : IDisposable
         static Vector3 Anywhere() => new(Dice.Between(-10f, 10f), 0, Dice.Between(-10f, 10f));
     }
 
-    private static Walker Send(Vector3 from, Vector3 to) => Scenes.Root.Child("Walker", from).Add(new Walker { Destination = to });
+    private static Walker Send(Vector3 from, Vector3 to) =>
+        Scenes.Root.Child("Walker", from).Add(new Walker { Destination = to });
 
     private void Arrive(params Walker[] walkers) => _host.PlayUntil(
         () =>

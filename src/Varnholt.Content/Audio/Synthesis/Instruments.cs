@@ -3,20 +3,23 @@ namespace Varnholt.Content.Audio;
 /// <summary>The one set of instruments that the music and the effects share. Pitches are in hertz.</summary>
 internal static class Instruments
 {
-    public static float[] Marimba(float hertz) => Wave.Tone(hertz, 0.6f, new(1, 1, 0.16f), new(2, 0.1f, 0.08f), new(4, 0.2f, 0.03f));
+    public static float[] Marimba(float hertz) =>
+        Wave.Tone(hertz, 0.6f, new(1, 1, 0.16f), new(2, 0.1f, 0.08f), new(4, 0.2f, 0.03f));
 
     public static float[] Block(float hertz) => Wave.Tone(hertz, 0.11f, new(1, 1, 0.025f), new(3, 0.18f, 0.008f));
 
-    public static float[] Chime(float hertz) => Wave.Tone(hertz, 0.25f, new(1, 1, 0.06f), new(2, 0.2f, 0.035f), new(3, 0.06f, 0.02f));
+    public static float[] Chime(float hertz) =>
+        Wave.Tone(hertz, 0.25f, new(1, 1, 0.06f), new(2, 0.2f, 0.035f), new(3, 0.06f, 0.02f));
 
-    public static float[] Bell(float hertz) => Wave.Tone(hertz, 0.8f, new(1, 1, 0.22f), new(2, 0.25f, 0.12f), new(4, 0.07f, 0.05f));
+    public static float[] Bell(float hertz) =>
+        Wave.Tone(hertz, 0.8f, new(1, 1, 0.22f), new(2, 0.25f, 0.12f), new(4, 0.07f, 0.05f));
 
     public static float[] Keys(float hertz) => Wave
         .Tone(hertz, 0.7f, new(1, 1, 0.32f), new(2, 0.4f, 0.2f), new(3, 0.14f, 0.12f), new(4, 0.06f, 0.07f))
         .Shaped(attack: 0.008f);
 
     public static float[] Horn(float hertz) => Wave
-        .Tone(hertz, 0.9f, new(1, 1, 0.5f), new(1.004f, 0.4f, 0.5f), new(2, 0.6f, 0.35f), new(3, 0.35f, 0.22f), new(4, 0.16f, 0.15f))
+        .Tone(hertz, 0.9f, new(1, 1, 0.5f), new(2, 0.6f, 0.35f), new(3, 0.35f, 0.22f), new(4, 0.16f, 0.15f))
         .Shaped(attack: 0.03f);
 
     public static float[] Pad(float hertz) => Wave
