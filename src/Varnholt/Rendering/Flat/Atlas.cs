@@ -1,0 +1,78 @@
+using Silk.NET.OpenGL;
+
+namespace Varnholt.Rendering;
+
+/// <summary>Packs sprites and glyphs into a few large textures, so that a whole screen of them is one draw.</summary>
+internal sealed class Atlas(GL gl)
+{
+    public const int LargestSide = PageSide - 2;
+    public const int PageSide = 2048;
+    private const int PageBudget = 4;
+    private const int ShelfStep = 8;
+
+    private readonly List<uint> _pages = [];
+    private readonly List<Shelf> _shelves = [];
+    private int _page;
+    private int _top;
+
+    /// <summary>Everything in it is to be forgotten and drawn anew when next needed.</summary>
+    public event Action? Cleared;
+
+    /// <summary>Starts afresh once too much has gathered. Call it between frames, when no quad points into a page.</summary>
+    public void Trim()
+    {
+        if (_page >= PageBudget) Clear();
+    }
+
+    public void Clear()
+    {
+        _shelves.Clear();
+        _page = _top = 0;
+        Cleared?.Invoke();
+    }
+
+    /// <summary>Takes premultiplied RGBA pixels, from the top row down.</summary>
+    public AtlasRegion Add(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        var shelf = ShelfFor(width + 2, height + 2);
+        gl.BindTexture(TextureTarget.Texture2D, shelf.Texture);
+        gl.TexSubImage2D<uint>(TextureTarget.Texture2D, 0, shelf.Used, shelf.Y, (uint)width + 2, (uint)height + 2,
+            PixelFormat.Rgba, PixelType.UnsignedByte, WithMargin(pixels, width, height));
+        var corner = new Vector2(shelf.Used + 1, shelf.Y + 1);
+        shelf.Used += width + 2;
+        return new(shelf.Texture, (corner + new Vector2(0, height)) / PageSide, (corner + new Vector2(width, 0)) / PageSide);
+    }
+
+    /// <summary>Repeats the outermost pixels, so that filtering neither bleeds in a neighbour nor opens seams between tiles.</summary>
+    private static uint[] WithMargin(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        var padded = new uint[(width + 2) * (height + 2)];
+        for (var y = 0; y < height + 2; y++)
+        {
+            var source = pixels.Slice(Math.Clamp(y - 1, 0, height - 1) * width, width);
+            var row = padded.AsSpan(y * (width + 2), width + 2);
+            source.CopyTo(row[1..]);
+            (row[0], row[^1]) = (source[0], source[^1]);
+        }
+        return padded;
+    }
+
+    private Shelf ShelfFor(int width, int height)
+    {
+        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        foreach (var shelf in _shelves)
+        {
+            if (shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= PageSide) return shelf;
+        }
+        if (_top + height > PageSide) (_page, _top) = (_page + 1, 0);
+        if (_page == _pages.Count) _pages.Add(Textures.Create(gl, InternalFormat.Rgba8, PixelFormat.Rgba, PageSide, PageSide));
+        _shelves.Add(new Shelf(_pages[_page], _top, height));
+        _top += height;
+        return _shelves[^1];
+    }
+
+    private sealed record Shelf(uint Texture, int Y, int Height)
+    {
+        public int Used { get; set; }
+    }
+}
