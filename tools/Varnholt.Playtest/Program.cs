@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Varnholt.Playtest.Commands;
+
+var commands = new RootCommand("Plays, measures and pictures Varnholt without a player.")
+{
+    SnapshotCommand.Create(),
+};
+return commands.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -8,7 +8,6 @@ namespace Varnholt.Desktop;
 /// <summary>A window with an OpenGL 3.3 context, hidden until shown. Use it from the thread that made it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private const string Title = "Varnholt";
     private const float ShareOfDisplay = 0.9f;
     private const int SmallestWidth = 180, SmallestHeight = 320;
 
@@ -22,7 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         // With it on, an X11 window manager delivers every click twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
-        SDL_SetAppMetadata(Title, (byte*)null, "varnholt");
+        SDL_SetHint(SDL_HINT_APP_NAME, Application.Name);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DesktopException($"Varnholt found no display to open its window on ({SDL_GetError()}).");
 
@@ -31,7 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var (width, height) = size ?? SizeWithinDisplay();
-        _window = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        _window = SDL_CreateWindow(Application.Name, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         _context = _window == null ? null : SDL_GL_CreateContext(_window);
         if (_context == null)
@@ -56,15 +55,19 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>A window for a player, of the given size or else as large as suits the display.</summary>
     public static GameWindow OnDisplay(PixelSize? size)
     {
-        // Left to itself SDL falls back on drivers that show nothing, and the game would run unseen.
-        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        // Looking for a Wayland display that is not there prints complaints of its own.
+        if (OperatingSystem.IsLinux() && !IsSet("WAYLAND_DISPLAY")) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         var opened = new GameWindow(size);
         SDL_GL_SetSwapInterval(1);
         return opened;
     }
 
     /// <summary>A window that only lends its context. It needs no display where the driver can do without one.</summary>
-    public static GameWindow Unseen() => new(new PixelSize(SmallestWidth, SmallestHeight));
+    public static GameWindow Unseen()
+    {
+        if (OperatingSystem.IsLinux() && !IsSet("DISPLAY")) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        return new GameWindow(new PixelSize(SmallestWidth, SmallestHeight));
+    }
 
     /// <summary>From the position in a mouse event to the logical screen.</summary>
     public Vector2 ToScreen(float x, float y) => Picture.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
@@ -87,6 +90,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
+
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     private static PixelSize SizeWithinDisplay()
     {
