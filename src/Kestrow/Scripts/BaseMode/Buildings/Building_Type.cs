@@ -1,0 +1,7 @@
+public enum Building_Type
+{
+    Court,
+    Gym,
+    Shop,
+    Media,
+}

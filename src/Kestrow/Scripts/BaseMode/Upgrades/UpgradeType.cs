@@ -1,0 +1,6 @@
+public enum UpgradeType
+{
+    Area,
+    Building,
+    Stats,
+}
