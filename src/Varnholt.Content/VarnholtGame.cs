@@ -1,4 +1,5 @@
 using Varnholt.Content.Flow;
+using Varnholt.Content.Services;
 
 namespace Varnholt.Content;
 
@@ -31,7 +32,11 @@ public static class VarnholtGame
             BeforeFirstScene);
     }
 
-    private static void BeforeFirstScene() => Log.Info($"{Application.Name} {Application.Version}");
+    private static void BeforeFirstScene()
+    {
+        Log.Info($"{Application.Name} {Application.Version}");
+        PublisherServices.Start();
+    }
 
     /// <param name="Prepare">Makes the scene's immutable art on another thread while a loading screen shows.</param>
     private sealed record Entry(string Name, Action<Node, GameAssets> Build, Action? Prepare = null);

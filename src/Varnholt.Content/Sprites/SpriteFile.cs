@@ -7,14 +7,13 @@ namespace Varnholt.Content;
 internal static partial class SpriteFile
 {
     /// <param name="border">Left, bottom, right and top, for a sprite that is stretched in nine slices.</param>
-    public static Sprite Load(string name, Vector4 border = default)
+    public static Sprite Load(string name, Vector4 border = default) => From($"Sprites/{name}.svg", border);
+
+    /// <summary>For a picture that is kept in another folder.</summary>
+    public static Sprite From(string path, Vector4 border = default)
     {
-        var assembly = typeof(SpriteFile).Assembly;
-        using var reader = new StreamReader(
-            assembly.GetManifestResourceStream($"Sprites/{name}.svg")
-            ?? assembly.GetManifestResourceStream($@"Sprites\{name}.svg")
-            ?? throw new FileNotFoundException($"There is no sprite named \"{name}\"."));
-        var svg = reader.ReadToEnd();
+        var name = Path.GetFileNameWithoutExtension(path);
+        var svg = EmbeddedFiles.Read(path);
         var size = ViewBox().Match(svg).Groups;
         return new Sprite(name, new Vector2(Number(size[1]), Number(size[2])), () => svg, border);
     }
