@@ -22,7 +22,8 @@ public readonly record struct At(Vector2 Anchor, Vector2 Offset, Vector2 Size)
     public static At BottomRight(float x, float y, float width, float height) => Of(Anchors.BottomRight, x, y, width, height);
 
     /// <summary>As large as a box is now, but for a margin all round.</summary>
-    public static At Inside(Box box, float margin = 0) => new(Anchors.Centre, Vector2.Zero, box.Area.Size - new Vector2(2 * margin));
+    public static At Inside(Box box, float margin = 0) =>
+        new(Anchors.Centre, Vector2.Zero, box.Area.Size - new Vector2(2 * margin));
 
     private static At Of(Vector2 anchor, float x, float y, float width, float height) =>
         new(anchor, new Vector2(x, y), new Vector2(width, height));

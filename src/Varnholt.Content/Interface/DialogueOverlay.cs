@@ -52,7 +52,7 @@ public static class DialogueOverlay
         var box = strip.AddPicture(Sprites.Bubble, At.Left(168, 0, 360, 160)).Box;
         box.Pivot = Anchors.Left;
         box.LocalScale = new Vector3(0, 1, 1);
-        box.AddPicture(Sprites.BubbleTail, At.Left(-5.5f, -34, 32, 24)).Box.LocalAngles = new Vector3(0, 0, -90);
+        box.AddPicture(Sprites.BubbleTail, At.Left(-5.5f, 40, 32, 24)).Box.LocalAngles = new Vector3(0, 0, -90);
         return box;
     }
 

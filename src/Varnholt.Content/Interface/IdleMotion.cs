@@ -6,7 +6,8 @@ public static class IdleMotion
     public static T Bobbing<T>(this T node, float height, float seconds) where T : Node =>
         Swing(node, node.MoveLocallyBy(new Vector3(0, height, 0), seconds));
 
-    public static T Pulsing<T>(this T node, float scale, float seconds) where T : Node => Swing(node, node.ScaleTo(scale, seconds));
+    public static T Pulsing<T>(this T node, float scale, float seconds) where T : Node =>
+        Swing(node, node.ScaleTo(scale, seconds));
 
     public static T Rocking<T>(this T node, float degrees, float seconds) where T : Node =>
         Swing(node, Turn(node, -degrees, degrees, seconds));

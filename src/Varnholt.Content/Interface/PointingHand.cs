@@ -6,7 +6,8 @@ public sealed class PointingHand : Component
     private const float UprightAbove = 170;
     private const float LyingBelow = 110;
     private const float UprightAngle = 20;
-    private const float LyingAngle = 100;
+    private const float LyingAngle = 78;
+    private const float LyingShift = 26;
 
     private static readonly Vector2 Fingertip = new(0.375f, 0.96f);
 
@@ -25,7 +26,8 @@ public sealed class PointingHand : Component
 
     protected override void OnLateUpdate()
     {
-        var upright = Math.Clamp((Node.Position.Y - LyingBelow) / (UprightAbove - LyingBelow), 0, 1);
+        var upright = Math.Clamp((Node.Parent!.Position.Y - LyingBelow) / (UprightAbove - LyingBelow), 0, 1);
         Node.LocalAngles = new Vector3(0, 0, float.Lerp(LyingAngle, UprightAngle, upright));
+        Node.LocalPosition = new Vector3(LyingShift * (1 - upright), 0, 0);
     }
 }

@@ -24,11 +24,11 @@ public sealed class StickerButton : Button
         Content = box.AddBox("Content", Interface.At.Centre(0, Lip * _scale / 2, face.X, face.Y));
         Content.Add(_contentTint);
 
-        var iconSize = icon is null ? 0 : MathF.Min(face.X, face.Y) * 0.68f;
+        var iconSize = icon is null ? 0 : MathF.Min(face.X, face.Y) * 0.72f;
         var padding = Padding * _scale;
         var iconX = text == "" ? 0 : padding + ((iconSize - face.X) / 2);
         if (icon is not null) Icon = Content.AddIcon(icon, Interface.At.Centre(iconX, 0, iconSize, iconSize));
-        var textSize = MathF.Min(face.Y * 0.5f, LargestText);
+        var textSize = MathF.Min(face.Y * 0.56f, LargestText);
         var textWidth = face.X - iconSize - (2 * padding) - 4;
         Caption = Content.AddTitle(text, textSize, Interface.At.Centre(iconSize / 2, 0, textWidth, face.Y));
         Look = Show;

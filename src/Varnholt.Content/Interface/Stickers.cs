@@ -63,7 +63,7 @@ public static class Stickers
         var backdrop = parent.Fill("Backdrop");
         backdrop.Add(new Fader { Opacity = BackdropOpacity });
         backdrop.Add(new PointerTarget());
-        return backdrop.Add(new Picture { Colour = Palette.Ink.Shaded(0.6f) });
+        return backdrop.Add(new Picture { Colour = Colour.FromHex(0x141650) });
     }
 
     /// <summary>White or coloured text with an ink stroke, which reads on anything. It shrinks to fit its place.</summary>

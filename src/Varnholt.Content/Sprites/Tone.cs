@@ -12,7 +12,7 @@ public sealed class Tone
         SpriteFile.Load("button", new(20, 28, 20, 20)),
         SpriteFile.Load("button-pressed", new(20, 24, 20, 25)),
         SpriteFile.Load("badge"),
-        SpriteFile.Load("banner", new(46, 0, 46, 0)),
+        SpriteFile.Load("banner", new(52, 0, 52, 0)),
     ];
 
     public static readonly Tone Blue = new("blue", Drawn);

@@ -31,7 +31,8 @@ public sealed class SettingsJourneys : IDisposable
         _play.Restart();
         var settings = OpenSettings();
         Assert.False(MusicPlays);
-        Assert.All([settings.soundHandle, settings.musicHandle, settings.vibrationHandle], knob => Assert.True(knob.Offset.X < 0));
+        Box[] knobs = [settings.soundHandle, settings.musicHandle, settings.vibrationHandle];
+        Assert.All(knobs, knob => Assert.True(knob.Offset.X < 0));
         Assert.Equal(
             (Sprites.SoundOff, Sprites.MusicOff, Sprites.VibrationOff),
             (settings.soundImage.Sprite, settings.musicImage.Sprite, settings.vibrationImage.Sprite));
