@@ -41,8 +41,8 @@ internal static class BallClips
         (0.76f, Pitching(ball: new(0.47f, 1.2f, -0.24f), hand: new(-0.02f, -0.17f, -0.06f), chest: new(-12, 55, 6), step: 0.6f)),
         (0.88f, Pitching(ball: new(0.46f, 1.23f, -0.28f), hand: new(-0.02f, -0.17f, -0.06f), chest: new(-15, 60, 8), step: 1)),
         (0.99f, Pitching(ball: new(0.42f, 1.3f, 0.28f), hand: new(0, -0.14f, -0.12f), chest: new(4, 5, 8), step: 0.4f)),
-        (Release, Thrown(hand: new(0.1f, 1.02f, 0.42f), chest: new(8, -32, 4))),
-        (1.12f, Thrown(hand: new(0.08f, 0.9f, 0.52f), chest: new(16, -38, 0))),
+        (Release, Thrown(hand: new(0.08f, 1.05f, 0.44f), chest: new(8, -32, 4))),
+        (1.12f, Thrown(hand: new(0.07f, 0.96f, 0.54f), chest: new(16, -38, 0))),
         (1.34f, Thrown(hand: new(0, 0.62f, 0.4f), chest: new(24, -36, 0))),
         (1.75f, Stance.Rest));
 

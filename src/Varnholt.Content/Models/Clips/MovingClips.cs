@@ -57,7 +57,7 @@ internal static class MovingClips
         Chest = chest,
         Head = new(chest.X * 0.4f - 8, chest.Y * 0.2f, 0),
         RightHand = hand,
-        LeftHand = hand - Vector3.Transform(new Vector3(0, 0.09f, 0), Rotations.FromAngles(grip)),
+        LeftHand = Vector3.Transform(new Vector3(-0.33f, 0.64f, 0.12f), Rotations.FromAngles(0, chest.Y, 0)),
         Grip = grip,
     };
 
