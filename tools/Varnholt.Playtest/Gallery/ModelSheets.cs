@@ -10,7 +10,20 @@ internal static class ModelSheets
     private const float GamePitch = 50;
     private const float SideOn = 125;
 
-    private static readonly string[] StatesWithTheBall = ["Hold", "Throw", "Throw In", "Catch", "Goalkeeper Catch", "Intercept"];
+    // The seconds of each state between which the game has the ball in the figure's hands.
+    private static readonly Dictionary<string, (float From, float To)> Possession = new()
+    {
+        ["Hold"] = (0, 2),
+        ["Throw"] = (0, 1.07f),
+        ["Throw In"] = (0, 1.1f),
+        ["Catch"] = (0.45f, 2),
+        ["Goalkeeper Catch"] = (0.9f, 2),
+        ["Intercept"] = (0.8f, 2),
+    };
+
+    private static readonly Mesh Mallet = new MeshBuilder()
+        .Cylinder(new(0, -0.1f, 0), new(0, 0.5f, 0), 0.025f, Palette.Bark)
+        .RoundedBox(new(0, 0.5f, 0.03f), new(0.1f, 0.14f, 0.26f), 0.02f, Palette.Steel).Build();
 
     public static IEnumerable<SceneDefinition> All =>
     [
@@ -30,7 +43,7 @@ internal static class ModelSheets
             .. Enumerable.Range(0, 7).Select(Look.TeamMate), .. Enumerable.Range(4, 3).Select(Look.Opponent),
             .. Enumerable.Range(10, 4).Select(Look.Free), .. Enumerable.Range(0, 5).Select(Look.Customer),
         ];
-        var grid = new SheetGrid(root, 5, 5, 1, pitch);
+        var grid = new SheetGrid(root, 5, 5, 1.1f, pitch);
         foreach (var (i, look) in looks.Index()) grid.Place(new Figure(look).Root, i % 5, i / 5, yaw);
     }
 
@@ -39,6 +52,7 @@ internal static class ModelSheets
         var grid = new SheetGrid(root, FramesInAStrip, StripsOnASheet, 1.45f, pitch: 15);
         foreach (var (row, state) in states.Index())
         {
+            grid.Caption(state.Name, row);
             for (var frame = 0; frame < FramesInAStrip; frame++)
                 grid.Place(Frozen(state, (frame + 0.5f) / (FramesInAStrip + 0.5f)), frame, row, SideOn);
         }
@@ -49,10 +63,13 @@ internal static class ModelSheets
         const float sprint = 0.6f;
         var figure = new Figure(Look.TeamMate(0) with { State = state.Name });
         figure.Animator.SetFloat(Animator.IdOf(FigureStates.MoveParameter), sprint);
-        figure.Animator.Advance(phase * state.Clip.Length(sprint));
+        var seconds = phase * state.Clip.Length(sprint);
+        figure.Animator.Advance(seconds);
         figure.Animator.Speed = 0;
         if (state.Name == "Dribble") figure.BasketballPoint.Attach(Ball.Create());
-        if (StatesWithTheBall.Contains(state.Name)) figure.CatchPoint.Attach(Ball.Create());
+        if (state.While is not null) figure.Hand.Add(new MeshView(Mallet));
+        if (Possession.TryGetValue(state.Name, out var held) && seconds >= held.From && seconds <= held.To)
+            figure.CatchPoint.Attach(Ball.Create());
         return figure.Root;
     }
 
@@ -71,7 +88,7 @@ internal static class ModelSheets
             Still(shapes => shapes.AddFullCourt(6, 9, CourtColours.Park)), Still(shapes => shapes.AddHalfCourt(7, 9, CourtColours.Street)),
         ];
         props[^1].LocalScale = props[^2].LocalScale = new Vector3(0.3f, 1, 0.3f);
-        var grid = new SheetGrid(root, 3, 4, 3.8f, pitch: 30);
+        var grid = new SheetGrid(root, 3, 4, 4.2f, pitch: 30);
         foreach (var (i, prop) in props.Index()) grid.Place(prop, i % 3, i / 3, -20);
         grid.Place(Car.Create(Palette.Opponent).Node, 2, 3, 145);
     }

@@ -27,9 +27,17 @@ internal sealed class SheetGrid
     /// <summary>Stands a model on a patch of floor in a cell, counted from the top left.</summary>
     public void Place(Node model, int column, int row, float yaw)
     {
-        var offset = (new Vector2(column + 0.5f, row + 0.84f) * _cell) - (_view / 2);
+        var offset = (new Vector2(column + 0.5f, row + 0.8f) * _cell) - (_view / 2);
         var cell = _root.Child("Cell", (_camera.Right * offset.X) - (_camera.Up * offset.Y));
         cell.Add(new MeshView(new MeshBuilder().Disc(Vector3.Zero, _cell.X * 0.42f, Palette.Wood).Build()) { CastsShadow = false });
         cell.Attach(model).LocalAngles = new Vector3(0, yaw, 0);
+    }
+
+    /// <summary>Writes below a row.</summary>
+    public void Caption(string text, int row)
+    {
+        var height = Screen.Height * (1 - ((row + 0.94f) * _cell.Y / _view.Y));
+        _root.Attach(Canvas.Overlay(text)).Place("Caption", Vector2.Zero, new(Screen.Centre.X, height), new(Screen.Width, 16))
+            .Add(new Label(text) { Size = 11, Colour = Palette.Ink });
     }
 }

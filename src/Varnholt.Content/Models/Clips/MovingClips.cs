@@ -22,7 +22,7 @@ internal static class MovingClips
     /// <summary>A swing from over the shoulder, as at a rock.</summary>
     public static readonly Clip Mine = Swing(
         strike: Working(new(0.05f, 0.62f, 0.36f), grip: new(105, 0, 0), chest: new(26, -8, 0)),
-        back: Working(new(0.34f, 0.98f, 0.14f), grip: new(-35, 0, -22), chest: new(-12, 38, 0)),
+        back: Working(new(0.38f, 0.98f, 0.1f), grip: new(-35, 0, -26), chest: new(-12, 38, 0)),
         halfway: Working(new(0.22f, 0.9f, 0.35f), grip: new(40, 10, -12), chest: new(5, 15, 0)));
 
     private static Clip Gait(float seconds, float stride, float effort) => Stance.Cycle(seconds, angle =>
@@ -36,7 +36,7 @@ internal static class MovingClips
         {
             Body = new(0, bob, 0.03f * effort),
             Chest = new(3 + 15 * effort, -(6 + 8 * effort) * swing, 2 * lift),
-            Head = new(-10 + 4 * effort, 0, -2 * lift),
+            Head = new(-16 + 6 * effort, 0, -2 * lift),
             LeftHand = new(-0.27f, handHeight + effort * 0.1f * swing, 0.05f + 0.07f * effort + pump),
             RightHand = new(0.27f, handHeight - effort * 0.1f * swing, 0.05f + 0.07f * effort - pump),
             LeftFoot = Step(-0.09f, -swing, -lift),

@@ -36,7 +36,7 @@ internal record struct Stance
     /// <summary>Standing at ease, with the chin up so that the face shows from above.</summary>
     public static readonly Stance Rest = new()
     {
-        Head = new(-12, 0, 0),
+        Head = new(-17, 0, 0),
         LeftHand = new(-0.27f, 0.49f, 0.04f),
         RightHand = new(0.27f, 0.49f, 0.04f),
         Grip = new(70, 0, 0),

@@ -14,7 +14,7 @@ internal static class StandingClips
         {
             Body = body,
             Chest = new(-1.5f * breath, 5 * glance, 2.5f * sway),
-            Head = new(-12 - 2 * breath, 24 * glance * glance * glance, -3 * sway),
+            Head = new(-17 - 2 * breath, 24 * glance * glance * glance, -3 * sway),
             HeldBall = Figure.RestingCatchPoint - body,
         };
     });
@@ -40,8 +40,8 @@ internal static class StandingClips
         {
             Body = new(0.07f * sway, 0.02f * Cos(2 * angle) - 0.07f, 0),
             Chest = new(8, 0, -6 * sway),
-            LeftHand = new(-0.5f, 0.9f + 0.15f * sway, 0.12f),
-            RightHand = new(0.5f, 0.9f - 0.15f * sway, 0.12f),
+            LeftHand = new(-0.43f, 0.92f + 0.13f * sway, 0.17f),
+            RightHand = new(0.43f, 0.92f - 0.13f * sway, 0.17f),
             LeftFoot = new(-0.2f, Max(0, 0.05f * sway), 0),
             RightFoot = new(0.2f, Max(0, -0.05f * sway), 0),
         };

@@ -33,12 +33,12 @@ internal sealed class BodyShapes(MeshBuilder shapes, Outfit outfit, Colour skin)
     {
         using var flattened = shapes.At(Vector3.Zero, Vector3.Zero, new Vector3(1, 1, ChestDepth));
         shapes.Joint = (int)Joint.Hips;
-        shapes.Lathe(Vector3.Zero, Trousers, 10, new(0, -0.11f), new(0.165f, -0.07f), new(0.16f, 0.05f));
+        shapes.Lathe(Vector3.Zero, Trousers, 10, new(0, -0.11f), new(0.168f, -0.07f), new(0.135f, 0.06f));
 
         shapes.Joint = (int)Joint.Chest;
         shapes.Lathe(Vector3.Zero, Paint.Tint, 10, new(0.178f, 0.03f), new(0.175f, 0.27f), new(0.15f, 0.345f), new(0.09f, 0.38f));
         shapes.Tube(new(0, -0.005f, 0), new(0, 0.03f, 0), 0.178f, _plays ? Palette.White : Paint.Tint, 10);
-        shapes.Lathe(Vector3.Zero, Palette.White, 10, new(0.115f, 0.37f), new(0.06f, 0.42f));
+        shapes.Lathe(Vector3.Zero, Palette.White, 10, new(0.112f, 0.368f), new(0.05f, 0.405f));
         if (_formal)
         {
             shapes.Face(Vector3.UnitZ, Palette.White, new(-0.075f, 0.345f, 0.16f), new(0.075f, 0.345f, 0.16f), new(0, 0.2f, 0.19f));

@@ -30,7 +30,7 @@ internal sealed class FigureRig(Node[] joints, Node hand, Node heldBall, Node lo
     {
         Stance stance = Stance.From(pose);
         Vector3 waist = Waist + stance.Body;
-        Quaternion chest = Rotations.FromAngles(stance.Chest), hips = Rotations.FromAngles(stance.Chest * 0.35f);
+        Quaternion chest = Rotations.FromAngles(stance.Chest), hips = Rotations.FromAngles(stance.Chest * new Vector3(0.4f, 0.65f, 0.4f));
         Place(Joint.Hips, waist, hips);
         Place(Joint.Chest, waist, chest);
         MoveHead(stance, waist + Vector3.Transform(Neck, chest));
@@ -60,7 +60,7 @@ internal sealed class FigureRig(Node[] joints, Node hand, Node heldBall, Node lo
         float eyesOpen = 1 - 0.85f * (blinks ? 1 : stance.Face.Y);
         Place(Joint.Head, centre, turn);
         Place(Joint.Eyes, centre + Vector3.Transform(HeadShapes.EyeLevel, turn), turn, eyesOpen);
-        Place(Joint.Mouth, centre + Vector3.Transform(HeadShapes.UpperLip, turn), turn, 0.55f + 0.6f * stance.Face.X);
+        Place(Joint.Mouth, centre + Vector3.Transform(HeadShapes.UpperLip, turn), turn, 0.72f + 0.45f * stance.Face.X);
     }
 
     // A limb that falls short stretches, as a cartoon's does, so a hand never lets go of what it holds.

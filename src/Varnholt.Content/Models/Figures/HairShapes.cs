@@ -25,7 +25,7 @@ internal static class HairShapes
     private static void AddScalp(MeshBuilder shapes, Paint hair, float thickness)
     {
         const int columns = 14, rows = 4;
-        float[] hairline = [36, 35, 27, -4, 2, -30, -42, -45];
+        float[] hairline = [45, 44, 33, -4, 2, -30, -42, -45];
         shapes.Sheet(columns, rows + 1, (column, row) =>
         {
             float yaw = 360f * column / columns, edge = hairline[Math.Min(column, columns - column)];
@@ -38,18 +38,25 @@ internal static class HairShapes
 
     private static MeshBuilder AddQuiff(MeshBuilder shapes, Paint hair)
     {
-        using (shapes.At(new Vector3(0.03f, 0.215f, 0.1f), new Vector3(-10, 18, 10)))
+        using (shapes.At(new Vector3(0.03f, 0.23f, 0.07f), new Vector3(-10, 18, 10)))
             shapes.Sphere(Vector3.Zero, new Vector3(0.16f, 0.085f, 0.15f), hair, 8);
-        return shapes.Sphere(new(-0.12f, 0.185f, 0.11f), new Vector3(0.09f, 0.06f, 0.09f), hair, 6);
+        return shapes.Sphere(new(-0.12f, 0.2f, 0.09f), new Vector3(0.09f, 0.06f, 0.09f), hair, 6);
     }
 
-    private static MeshBuilder AddAfro(MeshBuilder shapes, Paint hair) =>
-        shapes.Sphere(new(0, 0.135f, -0.085f), new Vector3(0.305f, 0.25f, 0.27f), hair, 12);
+    private static MeshBuilder AddAfro(MeshBuilder shapes, Paint hair)
+    {
+        foreach (var (yaw, pitch) in (ReadOnlySpan<(float, float)>)
+            [(180, 80), (34, 58), (-34, 58), (88, 36), (-88, 36), (145, 42), (-145, 42), (180, 6)])
+        {
+            shapes.Sphere(HeadShapes.Surface(yaw, pitch, -0.02f), 0.135f, hair, 7);
+        }
+        return shapes;
+    }
 
     private static MeshBuilder AddSpikes(MeshBuilder shapes, Paint hair)
     {
         foreach (var (yaw, pitch) in (ReadOnlySpan<(float, float)>)
-            [(0, 52), (0, 84), (52, 50), (-52, 50), (115, 52), (-115, 52), (180, 55), (180, 22)])
+            [(0, 58), (0, 84), (52, 50), (-52, 50), (115, 52), (-115, 52), (180, 55), (180, 22)])
         {
             Vector3 tip = HeadShapes.Surface(yaw, pitch + 8, 0.13f);
             shapes.Cone(HeadShapes.Surface(yaw, pitch, -0.01f), tip, 0.095f, 0, hair, 5);

@@ -22,7 +22,7 @@ public static class Ball
     public static MeshBuilder AddBall(this MeshBuilder shapes, Vector3 centre, float radius = Radius)
     {
         using var frame = shapes.At(centre, new Vector3(25, 30, 0), new Vector3(radius));
-        shapes.Sphere(Vector3.Zero, 1, Palette.Ball, 12);
+        shapes.Sphere(Vector3.Zero, 1, Palette.Ball, 14);
         AddSeam(shapes, Vector3.Zero, 0);
         AddSeam(shapes, new Vector3(0, 0, 90), 0);
         AddSeam(shapes, new Vector3(0, 0, 90), 42);
@@ -37,7 +37,7 @@ public static class Ball
         {
             var angles = new Vector3(6 * edge - 3 - latitude, 360f * step / SeamSteps, 0);
             Vector3 outward = Vector3.Transform(Vector3.UnitZ, Rotations.FromAngles(angles));
-            return (outward * 1.02f, outward, Paint.Hex(0x5A2A1A));
+            return (outward * 1.015f, outward, Paint.Hex(0x5A2A1A));
         });
     }
 }

@@ -17,7 +17,7 @@ internal static class HoopShapes
     public static Mesh Net => field ??= MeshBuilder.Make(AddNet);
 
     /// <summary>See-through, so that a board never hides a player.</summary>
-    public static Mesh Pane => field ??= new MeshBuilder().Box(BoardCentre, BoardSize, Palette.White.WithAlpha(0.55f)).Build();
+    public static Mesh Pane => field ??= new MeshBuilder().Box(BoardCentre, BoardSize, Palette.White.WithAlpha(0.65f)).Build();
 
     public static void AddHoopFrame(this MeshBuilder shapes, Colour padding, float rimHeight)
     {

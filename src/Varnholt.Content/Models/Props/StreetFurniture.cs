@@ -8,7 +8,7 @@ public static class StreetFurniture
     {
         shapes.Lathe(at, Palette.Slate, 8, new(0.17f, 0), new(0.14f, 0.3f), new(0.055f, 0.42f), new(0.045f, 2.1f), new(0.14f, 2.2f));
         shapes.Sphere(at + Vector3.UnitY * 2.38f, 0.24f, Palette.Lamplight);
-        return shapes.Lathe(at, Palette.Slate, 8, new(0.15f, 2.56f), new(0.04f, 2.65f), new(0, 2.75f));
+        return shapes.Lathe(at, Palette.Slate, 8, new(0.2f, 2.53f), new(0.05f, 2.66f), new(0, 2.75f));
     }
 
     /// <summary>A bench 1.5 wide; at a yaw of 0 one sits on it facing +z.</summary>
