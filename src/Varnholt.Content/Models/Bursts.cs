@@ -6,7 +6,8 @@ public static class Bursts
     /// <summary>A puff where a ball bounces or a figure lands.</summary>
     public static readonly ParticleRecipe Dust = new()
     {
-        Sprite = Shape("puff", "M14 44A11 11 0 0 1 14 22A15 15 0 0 1 42 15A13 13 0 0 1 53 38A12 12 0 0 1 34 52A12 12 0 0 1 14 44Z"),
+        Sprite = Shape("puff",
+            "M14 44A11 11 0 0 1 14 22A15 15 0 0 1 42 15A13 13 0 0 1 53 38A12 12 0 0 1 34 52A12 12 0 0 1 14 44Z"),
         Count = 9,
         Colours = [Colour.White.WithAlpha(0.85f), Colour.FromHex(0xF3E6D2).WithAlpha(0.85f)],
         Life = (0.35f, 0.6f),
@@ -79,5 +80,5 @@ public static class Bursts
     };
 
     private static Sprite Shape(string name, string path) => new(name, new Vector2(64), () =>
-        $"""<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64" viewBox="0 0 64 64"><path d="{path}" fill="#FFF"/></svg>""");
+        $"""<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64"><path d="{path}" fill="#FFF"/></svg>""");
 }

@@ -46,7 +46,8 @@ public sealed class FigureTests : IDisposable
                     var point = JointAt(joint);
                     var inTrunk = JointNamed("Chest").ToLocal(point) / new Vector3(0.175f, 0.38f, 0.14f);
                     if (!(Vector3.Distance(point, JointAt("Head")) > 0.26f)) faults.Add($"{state.Name}: {joint} in the head");
-                    if (inTrunk.Y is > 0 and < 1 && inTrunk.AtHeight(0).Length() < 1) faults.Add($"{state.Name}: {joint} in the trunk");
+                    if (inTrunk.Y is > 0 and < 1 && inTrunk.AtHeight(0).Length() < 1)
+                        faults.Add($"{state.Name}: {joint} in the trunk");
                 }
             }
         }

@@ -2,7 +2,7 @@ using Varnholt.Content.Models;
 
 namespace Varnholt.Playtest.Gallery;
 
-/// <summary>Twenty figures, a crowd and every burst through the arena's camera: play size, and the heaviest view to draw.</summary>
+/// <summary>Twenty figures, a crowd and every burst through the arena's camera: a heavy view, at play size.</summary>
 internal static class BusyArena
 {
     private const float StandsWidth = 13;

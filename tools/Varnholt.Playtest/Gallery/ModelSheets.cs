@@ -30,7 +30,8 @@ internal static class ModelSheets
         new("figures-close", root => Figures(root, pitch: 15, yaw: 160)),
         new("figures-from-above", root => Figures(root, GamePitch, yaw: 180)),
         new("figures-from-behind", root => Figures(root, GamePitch, yaw: 20)),
-        .. FigureStates.All.Chunk(StripsOnASheet).Select((states, i) => new SceneDefinition($"clips-{i + 1}", root => Strips(root, states))),
+        .. FigureStates.All.Chunk(StripsOnASheet)
+            .Select((states, i) => new SceneDefinition($"clips-{i + 1}", root => Strips(root, states))),
         new("props", Props),
         new("busy-arena", BusyArena.Build),
     ];
@@ -85,7 +86,8 @@ internal static class ModelSheets
             Still(shapes => shapes.AddBush(at, 0, Palette.Stamina).AddFlowers(new(0.6f, 0, -0.9f), Palette.White)),
             Still(shapes => shapes.AddLamp(at).AddBin(new(0.8f, 0, 0))), Still(shapes => shapes.AddBench(at, 180)),
             Still(shapes => shapes.AddFence(new(-1.4f, 0, 0), new(1.4f, 0, 0))),
-            Still(shapes => shapes.AddFullCourt(6, 9, CourtColours.Park)), Still(shapes => shapes.AddHalfCourt(7, 9, CourtColours.Street)),
+            Still(shapes => shapes.AddFullCourt(6, 9, CourtColours.Park)),
+            Still(shapes => shapes.AddHalfCourt(7, 9, CourtColours.Street)),
         ];
         props[^1].LocalScale = props[^2].LocalScale = new Vector3(0.3f, 1, 0.3f);
         var grid = new SheetGrid(root, 3, 4, 4.2f, pitch: 30);

@@ -29,7 +29,8 @@ internal sealed class SheetGrid
     {
         var offset = (new Vector2(column + 0.5f, row + 0.8f) * _cell) - (_view / 2);
         var cell = _root.Child("Cell", (_camera.Right * offset.X) - (_camera.Up * offset.Y));
-        cell.Add(new MeshView(new MeshBuilder().Disc(Vector3.Zero, _cell.X * 0.42f, Palette.Wood).Build()) { CastsShadow = false });
+        var floor = new MeshBuilder().Disc(Vector3.Zero, _cell.X * 0.42f, Palette.Wood).Build();
+        cell.Add(new MeshView(floor) { CastsShadow = false });
         cell.Attach(model).LocalAngles = new Vector3(0, yaw, 0);
     }
 

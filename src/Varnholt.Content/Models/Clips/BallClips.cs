@@ -9,7 +9,7 @@ internal static class BallClips
 
     private static readonly Stance Held = Stance.Ready.Holding(0.74f, 0.35f);
 
-    /// <summary>The loose ball bounces between the floor and the right hand, which rides it down and meets it coming up.</summary>
+    /// <summary>The loose ball bounces between the floor and the right hand, which rides it down a little.</summary>
     public static readonly Clip Dribble = Stance.Cycle(2.08f, angle =>
     {
         const float highest = 0.56f, palm = Ball.Radius + 0.04f;

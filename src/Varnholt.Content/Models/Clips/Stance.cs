@@ -77,5 +77,6 @@ internal record struct Stance
         Hands(Ball.Radius + 0.025f, y - (y - 0.6f) * 0.13f, z - 0.04f) with { HeldBall = new(0, y, z) };
 
     /// <summary>The hips moved up and forward, and the chest leant forward.</summary>
-    public readonly Stance Lean(float degrees, float y, float z = 0) => this with { Body = new(0, y, z), Chest = new(degrees, 0, 0) };
+    public readonly Stance Lean(float degrees, float y, float z = 0) =>
+        this with { Body = new(0, y, z), Chest = new(degrees, 0, 0) };
 }

@@ -41,7 +41,8 @@ internal sealed class BodyShapes(MeshBuilder shapes, Outfit outfit, Colour skin)
         shapes.Lathe(Vector3.Zero, Palette.White, 10, new(0.112f, 0.368f), new(0.05f, 0.405f));
         if (_formal)
         {
-            shapes.Face(Vector3.UnitZ, Palette.White, new(-0.075f, 0.345f, 0.16f), new(0.075f, 0.345f, 0.16f), new(0, 0.2f, 0.19f));
+            shapes.Face(Vector3.UnitZ, Palette.White,
+                new(-0.075f, 0.345f, 0.16f), new(0.075f, 0.345f, 0.16f), new(0, 0.2f, 0.19f));
             shapes.Slab(new(0, 0.22f, 0.188f), 0.02f, outfit == Outfit.Suit ? Palette.Opponent : Palette.Gold,
                 new(0, 0.13f), new(0.036f, -0.07f), new(0, -0.12f), new(-0.036f, -0.07f));
         }

@@ -30,7 +30,8 @@ internal sealed class FigureRig(Node[] joints, Node hand, Node heldBall, Node lo
     {
         Stance stance = Stance.From(pose);
         Vector3 waist = Waist + stance.Body;
-        Quaternion chest = Rotations.FromAngles(stance.Chest), hips = Rotations.FromAngles(stance.Chest * new Vector3(0.4f, 0.65f, 0.4f));
+        Quaternion chest = Rotations.FromAngles(stance.Chest);
+        Quaternion hips = Rotations.FromAngles(stance.Chest * new Vector3(0.4f, 0.65f, 0.4f));
         Place(Joint.Hips, waist, hips);
         Place(Joint.Chest, waist, chest);
         MoveHead(stance, waist + Vector3.Transform(Neck, chest));

@@ -5,7 +5,8 @@ public sealed record Look(Outfit Outfit, Material Kit)
 {
     internal static readonly Colour[] Skins = Colours(0xFFD2B0, 0xB9794E, 0xF2B98C, 0x96603E, 0xDB9C68);
     internal static readonly Colour[] HairColours = Colours(0x35262B, 0x6E3018, 0xF2C14E, 0x2A2A44, 0xD95B2B, 0x4A2A1E);
-    internal static readonly Colour[] Shirts = Colours(0xFF7AA8, 0x26BFB0, 0xFFC933, 0xB56BFF, 0xFF8226, 0x54C8FF, 0x46D068, 0xF4F4F8);
+    internal static readonly Colour[] Shirts =
+        Colours(0xFF7AA8, 0x26BFB0, 0xFFC933, 0xB56BFF, 0xFF8226, 0x54C8FF, 0x46D068, 0xF4F4F8);
 
     public static Look Avatar => new(Outfit.Captain, Kits.Avatar) { Skin = Skins[2], HairColour = HairColours[1], Number = 1 };
 

@@ -35,6 +35,7 @@ internal static class SpectatorShapes
         }
         using var face = shapes.At(new Vector3(0, 0, 0.205f), new Vector3(90, 0, 0));
         shapes.BothSides(side => side.Disc(new(0.075f, 0, 0), 0.032f, Palette.Ink, 5));
-        return shapes.Arc(new(0, 0, 0.06f), 0.015f + arms * 0.015f, 0.03f + arms * 0.03f, -90, 90, Paint.Hex(0x7A2436), 3).Build();
+        float mouth = 0.03f * (1 + arms);
+        return shapes.Arc(new(0, 0, 0.06f), mouth / 2, mouth, -90, 90, Paint.Hex(0x7A2436), 3).Build();
     }
 }

@@ -1,6 +1,6 @@
 namespace Varnholt.Content.Models;
 
-/// <summary>A toy car, 3.6 long and 1.8 wide, that faces +z. Its wheels roll as it moves and its body rocks as it brakes.</summary>
+/// <summary>A toy car, 3.6 long and 1.8 wide, that faces +z. Its wheels roll, and its body rocks as it brakes.</summary>
 public sealed class Car : Component
 {
     private const float WheelRadius = 0.38f;
@@ -79,7 +79,8 @@ public sealed class Car : Component
     private static void AddWheel(MeshBuilder shapes)
     {
         using var lyingDown = shapes.At(new Vector3(0.66f, 0, 0), new Vector3(0, 0, -90));
-        shapes.Lathe(Vector3.Zero, Palette.Ink, 14, new(0, 0), new(WheelRadius, 0), new(WheelRadius, 0.22f), new(0.32f, 0.3f), new(0, 0.3f));
+        shapes.Lathe(Vector3.Zero, Palette.Ink, 14,
+            new(0, 0), new(WheelRadius, 0), new(WheelRadius, 0.22f), new(0.32f, 0.3f), new(0, 0.3f));
         shapes.Prism(new(0, 0.3f, 0), 0.025f, Palette.White, MeshBuilder.StarOutline(0.24f));
     }
 

@@ -14,7 +14,8 @@ public static class CourtFloors
     private const float PlankWidth = 0.3f;
 
     /// <summary>A court with a key at each end.</summary>
-    public static MeshBuilder AddFullCourt(this MeshBuilder shapes, float width, float length, CourtColours colours, float apron = 0.7f)
+    public static MeshBuilder AddFullCourt(
+        this MeshBuilder shapes, float width, float length, CourtColours colours, float apron = 0.7f)
     {
         AddFloor(shapes, width, length, colours, apron);
         foreach (float yaw in (ReadOnlySpan<float>)[0, 180])
@@ -27,7 +28,8 @@ public static class CourtFloors
     }
 
     /// <summary>Half a court: the key at +z, and half the centre circle at -z.</summary>
-    public static MeshBuilder AddHalfCourt(this MeshBuilder shapes, float width, float length, CourtColours colours, float apron = 0.7f)
+    public static MeshBuilder AddHalfCourt(
+        this MeshBuilder shapes, float width, float length, CourtColours colours, float apron = 0.7f)
     {
         AddFloor(shapes, width, length, colours, apron);
         AddKey(shapes, width, length / 2, width * 0.44f, colours);

@@ -38,7 +38,8 @@ internal static class HoopShapes
     private static void AddBorder(MeshBuilder shapes, Vector3 centre, float width, float height, float radius, Paint paint)
     {
         Vector3 x = Vector3.UnitX * width / 2, y = Vector3.UnitY * height / 2;
-        shapes.Capsule(centre - x + y, centre + x + y, radius, paint, 6).Capsule(centre - x - y, centre + x - y, radius, paint, 6);
+        shapes.Capsule(centre - x + y, centre + x + y, radius, paint, 6);
+        shapes.Capsule(centre - x - y, centre + x - y, radius, paint, 6);
         shapes.BothSides(side => side.Tube(centre + x - y, centre + x + y, radius, paint, 6));
     }
 

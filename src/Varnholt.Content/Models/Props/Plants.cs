@@ -25,7 +25,8 @@ public static class Plants
         {
             float radius = 0.95f - tier * 0.22f;
             Colour green = (needles ?? Colour.FromHex(0x2E9E68)).Shaded(0.92f + tier * 0.1f);
-            shapes.Lathe(new(0, 0.6f + tier * 0.7f, 0), green, 9, new(0, 0), new(radius, 0), new(radius * 0.92f, 0.16f), new(0, 1.25f));
+            shapes.Lathe(new(0, 0.6f + tier * 0.7f, 0), green, 9,
+                new(0, 0), new(radius, 0), new(radius * 0.92f, 0.16f), new(0, 1.25f));
         }
         return shapes;
     }
@@ -39,7 +40,10 @@ public static class Plants
         AddFoliage(shapes, new(0.4f, 0.18f, 0.08f), 0.32f, Palette.Leaf, 7);
         AddFoliage(shapes, new(-0.38f, 0.17f, -0.1f), 0.3f, Palette.Leaf, 7);
         for (int i = 0; blossom is { } colour && i < 5; i++)
-            shapes.Sphere(heart + Vector3.Normalize(Directions.Heading(i * 137) + Vector3.UnitY * (0.5f + i * 0.3f)) * 0.42f, 0.07f, colour, 4);
+        {
+            Vector3 outward = Vector3.Normalize(Directions.Heading(i * 137) + Vector3.UnitY * (0.5f + i * 0.3f));
+            shapes.Sphere(heart + outward * 0.42f, 0.07f, colour, 5);
+        }
         return shapes;
     }
 

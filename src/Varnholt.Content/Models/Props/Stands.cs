@@ -22,7 +22,8 @@ public static class Stands
                 new(width / 2, (top + 0.35f) / 2, z), new(0.18f, top + 0.35f, RowDepth + 0.1f), 0.05f, colour.Shaded(0.85f)));
         }
         float height = rows * RowRise + 0.7f;
-        return shapes.RoundedBox(new(0, height / 2, rows * RowDepth), new(width + 0.18f, height, 0.18f), 0.05f, colour.Shaded(0.85f));
+        var backWall = new Vector3(width + 0.18f, height, 0.18f);
+        return shapes.RoundedBox(new(0, height / 2, rows * RowDepth), backWall, 0.05f, colour.Shaded(0.85f));
     }
 
     /// <summary>A row of bright boards along x, to stand between a court and its crowd.</summary>
@@ -36,7 +37,10 @@ public static class Stands
             using var board = shapes.At(centre + new Vector3((i + 0.5f) * each - width / 2, 0.29f, 0), new Vector3(14, 0, 0));
             shapes.RoundedBox(Vector3.Zero, new(each - 0.06f, 0.58f, 0.14f), 0.05f, colours[i % colours.Length]);
             for (int star = -1; star <= 1; star++)
-                shapes.Slab(new(star * each / 4, 0, -0.07f), 0.02f, Palette.White, MeshBuilder.StarOutline(star == 0 ? 0.2f : 0.12f));
+            {
+                Vector2[] outline = MeshBuilder.StarOutline(star == 0 ? 0.2f : 0.12f);
+                shapes.Slab(new(star * each / 4, 0, -0.07f), 0.02f, Palette.White, outline);
+            }
         }
         return shapes;
     }
@@ -52,8 +56,8 @@ public static class Stands
         CrowdMember[] members = [.. Seat(width, rows, fullness, new Random(seed))];
         Crowd[] families =
         [
-            .. Enumerable.Range(0, Families).Select(family =>
-                root.Add(new Crowd(SpectatorShapes.Of(family, 0), [.. members.Where((_, i) => (i + i / 7) % Families == family)]))),
+            .. Enumerable.Range(0, Families).Select(family => root.Add(
+                new Crowd(SpectatorShapes.Of(family, 0), [.. members.Where((_, i) => (i + i / 7) % Families == family)]))),
         ];
         return root.Add(new Animator(new CrowdRig(families), CrowdRig.States));
     }

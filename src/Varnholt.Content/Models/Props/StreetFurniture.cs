@@ -6,7 +6,8 @@ public static class StreetFurniture
     /// <summary>A lamp 2.7 tall.</summary>
     public static MeshBuilder AddLamp(this MeshBuilder shapes, Vector3 at)
     {
-        shapes.Lathe(at, Palette.Slate, 8, new(0.17f, 0), new(0.14f, 0.3f), new(0.055f, 0.42f), new(0.045f, 2.1f), new(0.14f, 2.2f));
+        shapes.Lathe(at, Palette.Slate, 8,
+            new(0.17f, 0), new(0.14f, 0.3f), new(0.055f, 0.42f), new(0.045f, 2.1f), new(0.14f, 2.2f));
         shapes.Sphere(at + Vector3.UnitY * 2.38f, 0.24f, Palette.Lamplight);
         return shapes.Lathe(at, Palette.Slate, 8, new(0.2f, 2.53f), new(0.05f, 2.66f), new(0, 2.75f));
     }
@@ -18,7 +19,7 @@ public static class StreetFurniture
         for (int slat = 0; slat < 2; slat++)
         {
             shapes.RoundedBox(new(0, 0.34f, 0.14f - slat * 0.23f), new(1.5f, 0.07f, 0.2f), 0.025f, Palette.Timber);
-            shapes.RoundedBox(new(0, 0.52f + slat * 0.19f, -0.23f - slat * 0.03f), new(1.5f, 0.15f, 0.07f), 0.025f, Palette.Timber);
+            shapes.RoundedBox(new(0, 0.52f + slat * 0.19f, -0.23f), new(1.5f, 0.15f, 0.07f), 0.025f, Palette.Timber);
         }
         return shapes.BothSides(side => side
             .Box(new(0.58f, 0.155f, 0), new(0.08f, 0.31f, 0.42f), Palette.Slate)
@@ -38,7 +39,8 @@ public static class StreetFurniture
         for (int i = 0; i <= gaps; i++)
         {
             float size = i == 0 || i == gaps ? 1.2f : 1;
-            using var picket = shapes.At(new Vector3(0, 0, length * i / gaps), Vector3.Zero, new Vector3(size * size * 0.6f, size, size));
+            var stretch = new Vector3(size * size * 0.6f, size, size);
+            using var picket = shapes.At(new Vector3(0, 0, length * i / gaps), Vector3.Zero, stretch);
             shapes.Lathe(Vector3.Zero, paint, 4, new(0.1f, 0), new(0.1f, 0.64f), new(0, 0.76f));
         }
         return shapes;

@@ -23,7 +23,8 @@ public sealed partial class MeshBuilder
         {
             int corner = column / quarter % 4, lower = row / quarter;
             var (level, height) = MathF.SinCos(MathF.PI / 2 * (lower + (float)(row % quarter) / steps));
-            Vector3 normal = Directions.Heading(90 * (corner + (float)(column % quarter) / steps)) * level + Vector3.UnitY * height;
+            float heading = 90 * (corner + (float)(column % quarter) / steps);
+            Vector3 normal = Directions.Heading(heading) * level + Vector3.UnitY * height;
             var towards = new Vector3(corner < 2 ? 1 : -1, 1 - 2 * lower, corner is 0 or 3 ? 1 : -1);
             return (centre + core * towards + normal * radius, normal, paint);
         });

@@ -54,8 +54,8 @@ public sealed partial class MeshBuilder
         int first = _vertices.Count;
         foreach (Vertex vertex in mesh.Vertices)
         {
-            Paint paint = vertex.IsTinted && tint is { } colour ? vertex.Colour * colour : new Paint(vertex.Colour, vertex.IsTinted);
-            Corner(vertex.Position, vertex.Normal, paint);
+            var own = new Paint(vertex.Colour, vertex.IsTinted);
+            Corner(vertex.Position, vertex.Normal, own.IsTinted && tint is { } colour ? own.Colour * colour : own);
         }
         for (int i = 0; i < mesh.Indices.Length; i += 3)
             Join(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
