@@ -10,6 +10,9 @@ public sealed record ArenaGeometry
     public const float BallRadius = 0.15f;
     public const float RadarRadius = 2;
 
+    /// <summary>The hoop behind the ball carrier, which only a stolen ball ever reaches.</summary>
+    public const float BackHoopZ = -4.2f;
+
     /// <summary>The full cone in degrees. Beyond 180 figures see along their own row and the route search explodes.</summary>
     public const float SightAngle = 160;
 
@@ -17,7 +20,7 @@ public sealed record ArenaGeometry
     {
         Leader = new(0, 0, -2.2f),
         PlayerHoop = new(0, 0, 7.2f),
-        OpponentHoop = new(0, 0, -4.6f),
+        OpponentHoop = new(0, 0, BackHoopZ),
         FigureRadius = 0.12f,
         ZoneRadius = 1,
     };
@@ -35,7 +38,7 @@ public sealed record ArenaGeometry
 
     public static ArenaGeometry Defend { get; } = new()
     {
-        PlayerHoop = new(0, 0, -4.6f),
+        PlayerHoop = new(0, 0, BackHoopZ),
         Carrier = new(0, 0, -2.2f),
         OpponentHoop = new(0, 0, 7.2f),
         FigureRadius = 0.4f,

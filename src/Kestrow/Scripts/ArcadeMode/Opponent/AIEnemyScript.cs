@@ -98,6 +98,8 @@ public sealed class AIEnemyScript : Component
 
     private void Claim(BotScript figure)
     {
+        // Facing the passer puts its hands, and so the ball's whole flight, over the line that was drawn.
+        if (_figures.Count > 0) figure.TurnTo(_figures[^1].Node.Position);
         _figures.Add(figure);
         figure.nextBot = path[_figures.Count].Get<BotScript>();
         figure.isEnemyBot = true;

@@ -48,7 +48,11 @@ public sealed class BallScript : Component
 
     protected override void OnCollided(Collider other, Vector3 point) => Bounce(point);
 
-    protected override void OnTriggerEntered(Collider other) => Bounce(other.ClosestPointOnBounds(Node.Position).AtHeight(Pitch.Height));
+    protected override void OnTriggerEntered(Collider other)
+    {
+        if (IsHeld || other.Node.Layer == ArcadeLayers.Touch || Node.Get<Collider>() is not { IsTrigger: true }) return;
+        Bounce(other.ClosestPointOnBounds(Node.Position).AtHeight(Pitch.Height));
+    }
 
     private void Drop()
     {

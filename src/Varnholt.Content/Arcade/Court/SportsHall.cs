@@ -1,0 +1,66 @@
+using Varnholt.Content.Models;
+
+namespace Varnholt.Content.Arcade;
+
+/// <summary>The hall that the arenas stand in, side by side, and the camera that looks down on them.</summary>
+internal static class SportsHall
+{
+    /// <summary>From one arena to the next: far enough that the camera at rest never sees a neighbour.</summary>
+    public const float BayWidth = 15;
+
+    private const float ChestHeight = 0.7f;
+    private const float FarBaseLine = 7.2f + CourtFloors.HoopInset;
+    private const float CourtWidth = 7.7f;
+    private const int StandRows = 6;
+
+    private static readonly Vector3 Middle = new(2 * BayWidth, 0, 4);
+    private static readonly Vector3 Extent = new(7 * BayWidth, 0, 44);
+    private static readonly Vector3 StandsFront = new(0, 0, 10);
+    private static readonly Dictionary<ArcadeMode, (Mesh Floor, Mesh Stands)> Bays = [];
+
+    public static Vector3 CameraPlace => new(0, 13.2f, -8.8f);
+
+    /// <summary>Before Play the camera stands a little closer to the hoop.</summary>
+    public static Vector3 OpeningCameraPlace => new(0, 12.2f, -7.2f);
+
+    public static Camera AddTo(Node root, ArcadeMode mode)
+    {
+        var floor = root.Child("Hall floor", Middle);
+        floor.Add(new MeshView(new MeshBuilder().Rectangle(default, Extent.X, Extent.Z, mode.HallColour).Build()) { CastsShadow = false });
+        floor.Add(new BlockCollider(Extent.AtHeight(1)) { Centre = new Vector3(0, -0.5f, 0) });
+
+        // At chest height, so that pointing at a figure's body points at the place where it stands.
+        var touch = root.Child("Touch surface", Middle.AtHeight(ChestHeight));
+        touch.Layer = ArcadeLayers.Touch;
+        touch.Add(new BlockCollider(Extent.AtHeight(0.01f)) { IsTrigger = true });
+
+        var camera = root.Child("Camera", CameraPlace);
+        camera.LocalAngles = new Vector3(49, 0, 0);
+        return camera.Add(new Camera { Background = mode.HallColour });
+    }
+
+    /// <summary>Adds one arena's court and stands, and gives the crowd's animator.</summary>
+    public static Animator AddBay(Node arena, ArcadeMode mode, int index)
+    {
+        if (!Bays.TryGetValue(mode, out var bay)) Bays[mode] = bay = (Floor(mode), Terraces(mode));
+        arena.Child("Court").Add(new MeshView(bay.Floor) { CastsShadow = false });
+        var stands = arena.Child("Stands", StandsFront);
+        stands.Add(new MeshView(bay.Stands) { CastsShadow = false });
+        var crowd = Stands.CreateCrowd(BayWidth, StandRows, seed: index + 1);
+        stands.Attach(crowd.Node);
+        return crowd;
+    }
+
+    private static Mesh Floor(ArcadeMode mode) => MeshBuilder.Make(shapes =>
+    {
+        var colours = new CourtColours(Palette.Wood, Colour.Lerp(mode.HallColour, Palette.White, 0.12f), mode.HallColour.Shaded(0.8f));
+        var isHalf = mode == ArcadeMode.Battle;
+        var nearBaseLine = isHalf ? -3 : ArenaGeometry.BackHoopZ - CourtFloors.HoopInset;
+        using var frame = shapes.At(new Vector3(0, 0, (FarBaseLine + nearBaseLine) / 2));
+        if (isHalf) shapes.AddHalfCourt(CourtWidth, FarBaseLine - nearBaseLine, colours, apron: 0.35f);
+        else shapes.AddFullCourt(CourtWidth, FarBaseLine - nearBaseLine, colours, apron: 0.35f);
+    });
+
+    private static Mesh Terraces(ArcadeMode mode) =>
+        new MeshBuilder().AddStands(BayWidth, StandRows, mode.HallColour).AddHoardings(new Vector3(0, 0, -0.45f), BayWidth).Build();
+}

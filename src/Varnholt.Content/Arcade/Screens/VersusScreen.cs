@@ -1,0 +1,70 @@
+using Varnholt.Content.Audio;
+using Varnholt.Content.Interface;
+using Varnholt.Content.Models;
+
+namespace Varnholt.Content.Arcade;
+
+/// <summary>The screen before a battle or a defence: the two sides slide in and meet.</summary>
+public static class VersusScreen
+{
+    private const float Tilt = 12;
+    private const float SlideFrom = 620;
+    private const float SideOffset = 92;
+
+    /// <summary>The first portrait, in the player's kit.</summary>
+    private static readonly Sprite PlayerPortrait = Sprites.Portraits[0] with
+    {
+        Name = "portrait-player",
+        Svg = () => Sprites.Portraits[0].Svg().Replace("#F0453F", "#3D7BFF"),
+    };
+
+    public static void BeforeBattle(Node root) => Build(root, ArcadeMode.Battle, "Battle", Tone.Purple, "The first basket wins!");
+
+    public static void BeforeDefence(Node root) => Build(root, ArcadeMode.Defend, "Defend", Tone.Teal, "Don't let them score!");
+
+    private static void Build(Node root, ArcadeMode mode, string title, Tone tone, string aim)
+    {
+        var sheet = AddHalves(root);
+        sheet.AddBanner(title, tone, At.Top(0, -84, 340, 88));
+        sheet.AddTitle(aim, 28, At.Bottom(0, 112, 480, 44));
+        var (opponent, face) = AddSide(sheet, "Opponent", Sprites.Portraits[1], side: 1);
+        var (player, _) = AddSide(sheet, "You", PlayerPortrait, side: -1);
+        var versus = sheet.AddBadge("VS", Tone.Gold, At.Centre(0, 10, 140, 140)).Node.Parent!.Folded();
+        root.AddCurtain();
+        sheet.Add(new BattleLoadingScript
+        {
+            enemyAvatar = face,
+            avatars = [.. Sprites.Portraits.Skip(1)],
+            sceneName = mode.SceneName,
+            delay = 2.4f,
+            appearEffect = sheet.Add(new Effect())
+                .Sound(Sounds.Throw).Animate(() => player.SlideToX(-SideOffset, 0.4f).Eased(Ease.OutBack))
+                .At(0.3f).Sound(Sounds.Throw).Animate(() => opponent.SlideToX(SideOffset, 0.4f).Eased(Ease.OutBack))
+                .At(0.7f).Sound(Sounds.Whistle).Animate(() => versus.ScaleTo(1, 0.7f).Eased(Ease.OutElastic)),
+        });
+    }
+
+    private static Box AddHalves(Node root)
+    {
+        var sheet = root.Attach(Canvas.Overlay("Versus"));
+        var halves = sheet.AddBox("Halves", At.Centre(0, 10, 0, 0));
+        halves.LocalAngles = new Vector3(0, 0, -Tilt);
+        halves.AddPicture(null, At.Centre(0, 300, 800, 600), Palette.Opponent);
+        halves.AddPicture(null, At.Centre(0, -300, 800, 600), Palette.Player);
+        halves.AddPicture(Sprites.Rays, At.Centre(0, 0, 1000, 1000), Colour.White.WithAlpha(0.25f)).Box.Spinning(30);
+        halves.AddPicture(null, At.Centre(0, 0, 800, 26), Palette.Ink);
+        halves.AddPicture(null, At.Centre(0, 0, 800, 14), Palette.White);
+        return sheet;
+    }
+
+    /// <param name="side">1 for the upper right, -1 for the lower left.</param>
+    private static (Box Card, Picture Face) AddSide(Box sheet, string name, Sprite portrait, int side)
+    {
+        var card = sheet.AddBox(name, At.Centre(side * SlideFrom, 20 + (side * 190), 220, 220));
+        var face = card.AddIcon(portrait, At.Inside(card));
+        face.Box.Rocking(2.5f, 0.9f);
+        var plate = card.AddPill(Sprites.Track, At.Bottom(0, -2, 190, 46)).Box;
+        plate.AddTitle(name, 27, At.Inside(plate, 4));
+        return (card, face);
+    }
+}
