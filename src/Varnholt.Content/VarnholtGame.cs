@@ -1,3 +1,4 @@
+using Varnholt.Content.Arcade;
 using Varnholt.Content.Flow;
 using Varnholt.Content.Services;
 
@@ -12,6 +13,9 @@ public static class VarnholtGame
     [
         new("BaseLoadingScene", (root, _) => LoadingScreen.ToBase(root)),
         new("LoadingScene", (root, _) => LoadingScreen.ToArcade(root)),
+        new(ArcadeScenes.BattleLoading, (root, _) => VersusScreen.BeforeBattle(root)),
+        new(ArcadeScenes.DefendLoading, (root, _) => VersusScreen.BeforeDefence(root)),
+        .. ArcadeMode.All.Select(mode => new Entry(mode.SceneName, (root, assets) => ArcadeScene.Build(root, assets, mode))),
 
         new("Base 1", SmallBase.Build),
     ];
