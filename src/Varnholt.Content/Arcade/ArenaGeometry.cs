@@ -11,7 +11,7 @@ public sealed record ArenaGeometry
     public const float RadarRadius = 2;
 
     /// <summary>The hoop behind the ball carrier, which only a stolen ball ever reaches.</summary>
-    public const float BackHoopZ = -4.2f;
+    public const float BackHoopZ = -3.9f;
 
     /// <summary>The full cone in degrees. Beyond 180 figures see along their own row and the route search explodes.</summary>
     public const float SightAngle = 160;

@@ -104,7 +104,7 @@ public sealed partial class ArcadePlayer(Playthrough game)
     {
         var (stage, arena) = (Stage, Stage.currentArena);
         game.Tap(DoublesStars ? stage.x2Button : stage.continueButton, withinSeconds: 60);
-        if (DoublesStars) game.WatchAdvert();
+        if (DoublesStars) Host.WatchAdvert();
         Host.PlayUntil(() => stage.currentArena > arena);
     }
 

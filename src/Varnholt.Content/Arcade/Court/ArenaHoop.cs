@@ -9,6 +9,10 @@ internal sealed class ArenaHoop
     private const float ColliderHeight = 3.6f;
 
     private static readonly Mesh TargetMesh = FloorMarks.Circle(ArenaGeometry.HoopRadius, line: 0.08f, fill: 0.45f);
+
+    /// <summary>Behind a far hoop's glass, which would otherwise be lost against the crowd.</summary>
+    private static readonly Mesh Backing = new MeshBuilder().Box(new(0, 0.4f, 0.46f), new(1.5f, 1, 0.02f), Palette.White).Build();
+
     private static readonly Colour RestingColour = Colour.White.WithAlpha(0.8f);
 
     private readonly MeshView _target;
@@ -41,6 +45,7 @@ internal sealed class ArenaHoop
         model.Node.LocalPosition = place;
         model.Node.LocalAngles = new Vector3(0, place.Z < 0 ? 180 : 0, 0);
         arena.Attach(model.Node);
+        if (place.Z > 0) model.Rim.Child("Backing").Add(new MeshView(Backing));
         return new ArenaHoop(model, isPlayers);
     }
 

@@ -11,17 +11,17 @@ internal static class SportsHall
     private const float ChestHeight = 0.7f;
     private const float FarBaseLine = 7.2f + CourtFloors.HoopInset;
     private const float CourtWidth = 7.7f;
-    private const int StandRows = 6;
+    private const int StandRows = 7;
 
     private static readonly Vector3 Middle = new(2 * BayWidth, 0, 4);
     private static readonly Vector3 Extent = new(7 * BayWidth, 0, 44);
-    private static readonly Vector3 StandsFront = new(0, 0, 10);
+    private static readonly Vector3 StandsFront = new(0, 0, 10.6f);
     private static readonly Dictionary<ArcadeMode, (Mesh Floor, Mesh Stands)> Bays = [];
 
-    public static Vector3 CameraPlace => new(0, 13.2f, -8.8f);
+    public static Vector3 CameraPlace => new(0, 12.4f, -8);
 
-    /// <summary>Before Play the camera stands a little closer to the hoop.</summary>
-    public static Vector3 OpeningCameraPlace => new(0, 12.2f, -7.2f);
+    /// <summary>Before Play the camera stands further back, which leaves room for the button.</summary>
+    public static Vector3 OpeningCameraPlace => new(0, 14, -10.4f);
 
     public static Camera AddTo(Node root, ArcadeMode mode)
     {
@@ -54,11 +54,9 @@ internal static class SportsHall
     private static Mesh Floor(ArcadeMode mode) => MeshBuilder.Make(shapes =>
     {
         var colours = new CourtColours(Palette.Wood, Colour.Lerp(mode.HallColour, Palette.White, 0.12f), mode.HallColour.Shaded(0.8f));
-        var isHalf = mode == ArcadeMode.Battle;
-        var nearBaseLine = isHalf ? -3 : ArenaGeometry.BackHoopZ - CourtFloors.HoopInset;
+        var nearBaseLine = mode == ArcadeMode.Battle ? -3.1f : ArenaGeometry.BackHoopZ - CourtFloors.HoopInset;
         using var frame = shapes.At(new Vector3(0, 0, (FarBaseLine + nearBaseLine) / 2));
-        if (isHalf) shapes.AddHalfCourt(CourtWidth, FarBaseLine - nearBaseLine, colours, apron: 0.35f);
-        else shapes.AddFullCourt(CourtWidth, FarBaseLine - nearBaseLine, colours, apron: 0.35f);
+        shapes.AddHalfCourt(CourtWidth, FarBaseLine - nearBaseLine, colours, apron: 0.35f);
     });
 
     private static Mesh Terraces(ArcadeMode mode) =>
