@@ -4,5 +4,6 @@ using Varnholt.Playtest.Commands;
 var commands = new RootCommand("Plays, measures and pictures Varnholt without a player.")
 {
     SnapshotCommand.Create(),
+    GalleryCommand.Create(),
 };
 return commands.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

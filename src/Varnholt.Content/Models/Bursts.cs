@@ -66,7 +66,7 @@ public static class Bursts
     /// <summary>Glints that drift up from something precious; it suits <see cref="Particles.Repeats"/>.</summary>
     public static readonly ParticleRecipe Sparkle = new()
     {
-        Sprite = Shape("glint", "M32 2Q36 28 62 32Q36 36 32 62Q28 36 2 32Q28 28 32 2Z"),
+        Sprite = Sprites.Sparkle,
         Count = 10,
         Colours = [Palette.White, Palette.Lamplight, Palette.Gold],
         Life = (0.6f, 1.1f),

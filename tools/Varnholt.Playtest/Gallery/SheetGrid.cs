@@ -5,6 +5,8 @@ namespace Varnholt.Playtest.Gallery;
 /// <summary>Lays models out in rows before a distant camera, so that all are seen at one size and from one angle.</summary>
 internal sealed class SheetGrid
 {
+    public static readonly Colour Backdrop = Colour.FromHex(0xBFD4F2);
+
     private const float Distance = 45;
 
     private readonly Node _root;
@@ -21,7 +23,7 @@ internal sealed class SheetGrid
         _camera.LocalAngles = new Vector3(pitch, 0, 0);
         _camera.LocalPosition = -_camera.Forward * Distance;
         var fieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(_view.Y / 2 / Distance));
-        _camera.Add(new Camera { FieldOfView = fieldOfView, Near = Distance / 2, Background = Colour.FromHex(0xBFD4F2) });
+        _camera.Add(new Camera { FieldOfView = fieldOfView, Near = Distance / 2, Background = Backdrop });
     }
 
     /// <summary>Stands a model on a patch of floor in a cell, counted from the top left.</summary>
