@@ -91,8 +91,8 @@ internal static class ModelSheets
         ];
         props[^1].LocalScale = props[^2].LocalScale = new Vector3(0.3f, 1, 0.3f);
         var grid = new SheetGrid(root, 3, 4, 4.2f, pitch: 30);
-        foreach (var (i, prop) in props.Index()) grid.Place(prop, i % 3, i / 3, -20);
-        grid.Place(Car.Create(Palette.Opponent).Node, 2, 3, 145);
+        foreach (var (i, prop) in props.Index()) grid.Place(prop, i % 3, 3 - (i / 3), -20);
+        grid.Place(Car.Create(Palette.Opponent).Node, 2, 0, 145);
     }
 
     private static Node Still(Action<MeshBuilder> shapes) => new Node("Prop").Add(new MeshView(MeshBuilder.Make(shapes))).Node;

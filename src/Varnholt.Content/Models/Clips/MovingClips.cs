@@ -15,9 +15,9 @@ internal static class MovingClips
 
     /// <summary>A level swing, as at a trunk. Like every swing it lasts 1 s and strikes as it ends.</summary>
     public static readonly Clip Chop = Swing(
-        strike: Working(new(0.06f, 0.68f, 0.33f), grip: new(85, -10, 0), chest: new(12, -18, 0)),
-        back: Working(new(0.33f, 0.76f, 0.04f), grip: new(55, 125, 0), chest: new(0, 58, 0)),
-        halfway: Working(new(0.26f, 0.72f, 0.25f), grip: new(75, 60, 0), chest: new(6, 25, 0)));
+        strike: Working(new(0.06f, 0.68f, 0.33f), grip: new(0, -100, -85), chest: new(12, -18, 0)),
+        back: Working(new(0.33f, 0.76f, 0.04f), grip: new(0, 35, -55), chest: new(0, 58, 0)),
+        halfway: Working(new(0.26f, 0.72f, 0.25f), grip: new(0, -30, -75), chest: new(6, 25, 0)));
 
     /// <summary>A swing from over the shoulder, as at a rock.</summary>
     public static readonly Clip Mine = Swing(

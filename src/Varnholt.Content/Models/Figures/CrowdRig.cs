@@ -8,7 +8,7 @@ internal sealed class CrowdRig(Crowd[] families) : Rig
     public static IReadOnlyList<AnimationState> States { get; } =
     [
         Mood("Idle", new Vector3(0.025f, 0.08f, 0.08f)),
-        Mood("Cheering", new Vector3(0.2f, 0.85f, 0.15f)),
+        Mood("Cheering", new Vector3(0.2f, 0.89f, 0.11f)),
     ];
 
     public override int Channels => 1;

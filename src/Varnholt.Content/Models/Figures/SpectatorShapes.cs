@@ -22,7 +22,7 @@ internal static class SpectatorShapes
         shapes.BothSides(side =>
         {
             side.Tube(new(0.08f, 0, 0), new(0.075f, 0.28f, 0), 0.07f, Palette.Slate, 4);
-            using var shoulder = side.At(new Vector3(0.14f, 0.54f, 0.02f), new Vector3(0, -15, float.Lerp(-160, -32, arms)));
+            using var shoulder = side.At(new Vector3(0.14f, 0.54f, 0.02f), new Vector3(0, -15, float.Lerp(-160, -24, arms)));
             side.Lathe(Vector3.Zero, skin, 4, new(0.05f, 0), new(0.062f, 0.3f), new(0, 0.36f));
         });
 
