@@ -51,8 +51,6 @@ public sealed class Animator(Rig ownRig, IReadOnlyList<AnimationState> states) :
     /// <summary>Sets a float parameter. A value that is not finite, as from a frame of no length, counts as 0.</summary>
     public void SetFloat(int parameter, float value) => _floats[parameter] = float.IsFinite(value) ? value : 0;
 
-    public float GetFloat(int parameter) => _floats.GetValueOrDefault(parameter);
-
     /// <summary>Enters the state that this value selects; a value that selects none leads back to the first state.</summary>
     public void SetInteger(int parameter, int value)
     {
