@@ -13,7 +13,7 @@ public sealed record ArcadeMode
         TableName = "normal",
         Motto = "Draw a passing route to the hoop",
         HallColour = Palette.Court,
-        DialogueHeight = 862,
+        DialogueHeight = 800,
     };
 
     public static ArcadeMode Battle { get; } = new()
@@ -35,7 +35,7 @@ public sealed record ArcadeMode
         TableName = "defend",
         Motto = "Defend: steal your opponent's pass",
         HallColour = Colour.FromHex(0x1F93A3),
-        DialogueHeight = 840,
+        DialogueHeight = 810,
     };
 
     public static IReadOnlyList<ArcadeMode> All { get; } = [Normal, Battle, Defend];

@@ -6,6 +6,7 @@ namespace Varnholt.Content.Arcade;
 public static class ArcadeScene
 {
     private const int TableArenas = 5;
+    private const float AboveTheHoop = 870;
 
     public static void Build(Node root, GameAssets assets, ArcadeMode mode)
     {
@@ -69,8 +70,9 @@ public static class ArcadeScene
 
     private static TutorialScript AddTutorial(Node root, ArcadeMode mode, StageManagerScript stage, ArcadeHud hud)
     {
-        var (canvas, view) = root.AddDialogue("Tutorial", mode.DialogueHeight);
-        var playingArea = mode == ArcadeMode.Defend ? At.Centre(0, 20, 400, 400) : At.Centre(0, -20, 420, 560);
+        var showsWholeRoute = mode == ArcadeMode.Normal && StageCounter.Normal.Value == 1;
+        var (canvas, view) = root.AddDialogue("Tutorial", showsWholeRoute ? AboveTheHoop : mode.DialogueHeight);
+        var playingArea = mode == ArcadeMode.Defend ? At.Centre(0, 20, 400, 400) : At.Centre(0, -42, 420, 560);
         return canvas.Add(new TutorialScript
         {
             view = view,

@@ -18,7 +18,7 @@ public sealed class Material
     public float MaskPow { get; set; } = 1;
 
     /// <summary>For a line: repeated along it, the sprite's x running from the first point to the last.</summary>
-    public Sprite? Texture { get; init; }
+    public Sprite? Texture { get; set; }
 
     /// <summary>In repeats of the texture; lowering x makes it flow toward the line's end.</summary>
     public Vector2 TextureOffset { get; set; }

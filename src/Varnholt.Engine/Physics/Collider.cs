@@ -39,6 +39,9 @@ public abstract class Collider : Component
     /// <summary>The nearest point of the upright box round the collider; a point inside is its own nearest.</summary>
     public Vector3 ClosestPointOnBounds(Vector3 point) => Vector3.Clamp(point, Volume.Min, Volume.Max);
 
+    /// <summary>Whether the two shapes meet where they stand now.</summary>
+    public bool Overlaps(Collider other) => Volume.Overlaps(other.Volume);
+
     protected sealed override void OnEnabled() => Game.Current.Physics.Add(this);
 
     protected sealed override void OnDisabled() => Game.Current.Physics.Remove(this);

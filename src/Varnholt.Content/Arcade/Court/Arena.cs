@@ -37,25 +37,22 @@ internal static class Arena
     private static ControlsManagerScript AddControls(Node root, ArenaGeometry geometry, Vector3 place, ArenaHoop hoop)
     {
         var leader = Carriers.AddLeader(root, geometry, place);
-        var route = RouteLine.AddTo(root, Palette.Player, lift: 0.01f);
-        var controls = root.Add(new ControlsManagerScript { firstPlayer = leader, line = route.Line, IsEnabled = false });
-        route.Aims(hoop, () => controls.net is not null);
-        return controls;
+        return root.Add(new ControlsManagerScript { firstPlayer = leader, line = RouteLine.AddTo(root, hoop, Look), IsEnabled = false });
+
+        RouteLook Look() =>
+            leader.controlsManagerScript is { net: not null, arenaManagerScript.playerDone: false } ? RouteLook.OnHoop : RouteLook.Player;
     }
 
     private static AIEnemyScript AddOpponent(Node root, ArenaGeometry geometry, Vector3 place, ArenaHoop hoop, int seed)
     {
         var carrier = Carriers.AddOpponent(root, geometry, place, seed);
-        var route = RouteLine.AddTo(root, Palette.Opponent, lift: 0);
-        var opponent = carrier.Node.Add(new AIEnemyScript
+        return carrier.Node.Add(new AIEnemyScript
         {
             leaderBotScript = carrier,
             basketBall = carrier.basketBall!,
-            line = route.Line,
+            line = RouteLine.AddTo(root, hoop, () => RouteLook.Opponent),
             ForfeitEffect = Shout.AddTo(carrier.Node, "No way through!", Palette.Gold).Call(() => carrier.animator.Play("Idle")),
             IsEnabled = false,
         });
-        route.Aims(hoop, () => opponent.path.Count > 0 && opponent.arenaManagerScript.aiDone);
-        return opponent;
     }
 }

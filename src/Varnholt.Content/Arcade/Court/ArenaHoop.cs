@@ -13,8 +13,6 @@ internal sealed class ArenaHoop
     /// <summary>Behind a far hoop's glass, which would otherwise be lost against the crowd.</summary>
     private static readonly Mesh Backing = new MeshBuilder().Box(new(0, 0.4f, 0.46f), new(1.5f, 1, 0.02f), Palette.White).Build();
 
-    private static readonly Colour RestingColour = Colour.White.WithAlpha(0.8f);
-
     private readonly MeshView _target;
 
     private ArenaHoop(Hoop model, bool isPlayers)
@@ -25,7 +23,7 @@ internal sealed class ArenaHoop
         // Sunk into the floor, so that it has its full radius at the height of the band.
         var drop = (ColliderHeight / 2) - ArenaGeometry.HoopRadius - Rim.LocalPosition.Y;
         Rim.Add(new CapsuleCollider(ArenaGeometry.HoopRadius, ColliderHeight) { IsTrigger = true, Centre = Vector3.UnitY * drop });
-        _target = FloorMarks.Add(model.Node, "Target", TargetMesh, RestingColour);
+        _target = FloorMarks.Add(model.Node, "Target", TargetMesh, Colour.White);
 
         var greeting = Rim.Child("Greeting");
         greeting.SetSiblingIndex(0);
@@ -49,6 +47,5 @@ internal sealed class ArenaHoop
         return new ArenaHoop(model, isPlayers);
     }
 
-    /// <param name="colour">None to put the light out.</param>
-    public void Light(Colour? colour) => _target.Material.Colour = colour ?? RestingColour;
+    public void Light(Colour colour) => _target.Material.Colour = colour;
 }

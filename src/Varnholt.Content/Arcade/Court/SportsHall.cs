@@ -11,6 +11,7 @@ internal static class SportsHall
     private const float ChestHeight = 0.7f;
     private const float FarBaseLine = 7.2f + CourtFloors.HoopInset;
     private const float CourtWidth = 7.7f;
+    private const float Apron = 0.35f;
     private const int StandRows = 7;
 
     private static readonly Vector3 Middle = new(2 * BayWidth, 0, 4);
@@ -56,8 +57,28 @@ internal static class SportsHall
         var colours = new CourtColours(Palette.Wood, Colour.Lerp(mode.HallColour, Palette.White, 0.12f), mode.HallColour.Shaded(0.8f));
         var nearBaseLine = mode == ArcadeMode.Battle ? -3.1f : ArenaGeometry.BackHoopZ - CourtFloors.HoopInset;
         using var frame = shapes.At(new Vector3(0, 0, (FarBaseLine + nearBaseLine) / 2));
-        shapes.AddHalfCourt(CourtWidth, FarBaseLine - nearBaseLine, colours, apron: 0.35f);
+        if (mode == ArcadeMode.Battle) AddDuelCourt(shapes, FarBaseLine - nearBaseLine, colours);
+        else shapes.AddHalfCourt(CourtWidth, FarBaseLine - nearBaseLine, colours, Apron);
     });
+
+    /// <summary>A court with two keys side by side, each in the colour of the side that scores there.</summary>
+    private static void AddDuelCourt(MeshBuilder shapes, float length, CourtColours colours)
+    {
+        const float keyWidth = 1.9f, keyLength = 1.75f, line = 0.07f;
+        var (boards, paint, lines) = (Vector3.UnitY * 0.008f, Vector3.UnitY * 0.014f, Vector3.UnitY * CourtFloors.Top);
+        shapes.Outline(boards, CourtWidth + Apron, length + Apron, Apron, colours.Apron)
+            .AddPlanks(boards, CourtWidth, length, colours.Floor)
+            .Outline(lines, CourtWidth, length, line, Palette.White)
+            .Arc(lines - (Vector3.UnitZ * length / 2), CourtWidth / 3, line, -90, 90, Palette.White, sides: 32);
+        var geometry = ArenaGeometry.Battle;
+        foreach (var (hoop, colour) in new[] { (geometry.PlayerHoop, Palette.Player), (geometry.OpponentHoop, Palette.Opponent) })
+        {
+            var key = new Vector3(hoop.X, 0, (length - keyLength) / 2);
+            shapes.Rectangle(key + paint, keyWidth, keyLength, colour)
+                .Outline(key + lines, keyWidth, keyLength, line, Palette.White)
+                .Arc(key + lines - (Vector3.UnitZ * keyLength / 2), keyWidth * 0.36f, line, 90, 270, Palette.White);
+        }
+    }
 
     private static Mesh Terraces(ArcadeMode mode) =>
         new MeshBuilder().AddStands(BayWidth, StandRows, mode.HallColour).AddHoardings(new Vector3(0, 0, -0.45f), BayWidth).Build();

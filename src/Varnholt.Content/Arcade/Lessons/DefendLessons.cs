@@ -11,7 +11,7 @@ public static class DefendLessons
     private static MatrixData[] FirstDefence =>
     [
         Read(moves: 3, par: 1,
-            " .  o  .  o  .",
+            " .  .  o  .  .",
             " .  .  o  .  .",
             " .  .  o  .  .",
             " .  .  o  .  ."),

@@ -52,8 +52,8 @@ internal sealed class SideCard : Component
     private static Box Notice(Box tray, At at, Tone tone, Sprite icon, string text)
     {
         var plate = tray.AddPicture(tone.Button, at).Box;
-        plate.AddIcon(icon, At.Left(30, 4, 36, 36)).Box.Pulsing(1.12f, 0.4f);
-        plate.AddTitle(text, 18, At.Right(-62, 4, 112, 56));
+        plate.AddIcon(icon, At.Left(28, 4, 32, 32)).Box.Pulsing(1.12f, 0.4f);
+        plate.AddTitle(text, 17, At.Right(-64, 4, 108, 56));
         return plate.Folded();
     }
 }

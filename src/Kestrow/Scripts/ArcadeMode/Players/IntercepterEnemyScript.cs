@@ -9,6 +9,9 @@ public sealed class IntercepterEnemyScript : Component
     private const float LeapTowardBall = 1.1f;
     private const float ShotSecondsPerUnit = 0.25f;
 
+    /// <summary>The balls that have come into the zone in somebody's hands.</summary>
+    private readonly List<Collider> _heldNearby = [];
+
     public required Node character { get; init; }
     public required Node ballPoint { get; init; }
     public required Node catchPoint { get; init; }
@@ -36,8 +39,25 @@ public sealed class IntercepterEnemyScript : Component
     protected override void OnTriggerEntered(Collider other)
     {
         if (other.Node.Tag != BallScript.Tag) return;
-        var ball = basketBall = other.Node.Require<BallScript>();
-        if (intercepted || ball.IsHeld || ball.IsOutOfPlay) return;
+        basketBall = other.Node.Require<BallScript>();
+        if (!basketBall.IsHeld) TrySteal(basketBall);
+        else if (!_heldNearby.Contains(other)) _heldNearby.Add(other);
+    }
+
+    // A neighbour's throwing arm reaches into the zone, so its pass may be let go inside without ever entering in flight.
+    protected override void OnUpdate()
+    {
+        for (var i = _heldNearby.Count - 1; i >= 0; i--)
+        {
+            if (_heldNearby[i].Node.Require<BallScript>() is not { IsHeld: false } ball) continue;
+            if (_heldNearby[i].Overlaps(Node.Require<Collider>())) TrySteal(ball);
+            _heldNearby.RemoveAt(i);
+        }
+    }
+
+    private void TrySteal(BallScript ball)
+    {
+        if (intercepted || ball.IsOutOfPlay) return;
         intercepted = ball.IsOutOfPlay = true;
         Run(Intercept(ball));
     }
