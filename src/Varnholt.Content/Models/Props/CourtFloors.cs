@@ -13,6 +13,9 @@ public static class CourtFloors
     private const float LineWidth = 0.07f;
     private const float PlankWidth = 0.3f;
 
+    // Boards that only touched would let specks of the ground show through their joins.
+    private const float PlankOverlap = 0.004f;
+
     /// <summary>A court with a key at each end.</summary>
     public static MeshBuilder AddFullCourt(
         this MeshBuilder shapes, float width, float length, CourtColours colours, float apron = 0.7f)
@@ -50,7 +53,8 @@ public static class CourtFloors
                 to = Math.Min(length, from + 0.9f + 1.8f * grain.NextSingle());
                 float depth = grain.NextSingle() * 0.055f + column % 2 * 0.02f;
                 Colour board = wood * new Colour(1.02f - depth * 0.7f, 1.03f - depth, 1.05f - depth * 1.6f);
-                shapes.Rectangle(centre + new Vector3(x, 0, (from + to - length) / 2), width / columns, to - from, board);
+                Vector3 middle = centre + new Vector3(x, 0, (from + to - length) / 2);
+                shapes.Rectangle(middle, width / columns + PlankOverlap, to - from + PlankOverlap, board);
             }
         }
         return shapes;
