@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Varnholt.Content;
 
-/// <summary>The pictures and tables built into this assembly, by their paths in the project, written with forward slashes.</summary>
+/// <summary>The pictures and tables built into this assembly, by their paths in the project, with forward slashes.</summary>
 internal static class EmbeddedFiles
 {
     private static readonly Assembly Owner = typeof(EmbeddedFiles).Assembly;

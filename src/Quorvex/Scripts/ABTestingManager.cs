@@ -12,7 +12,7 @@ public sealed class ABTestingManager : BaseManager
     {
         if (_sample is not null) return _sample;
         GenerateSample();
-        bool forced = BVMANAGER.IsTestBuild() && Config.ABForcedSample != "";
+        var forced = BVMANAGER.IsTestBuild() && Config.ABForcedSample != "";
         return _sample = forced ? ConvertSample(Config.ABForcedSample) : GetSample();
     }
 
@@ -28,7 +28,7 @@ public sealed class ABTestingManager : BaseManager
     {
         if (IsSample()) return;
         // Picking by index leaves no gap for a rounding error to fall through.
-        string[] samples = GetABSamples();
+        var samples = GetABSamples();
         SetSample(samples.Length == 0 ? "" : Dice.Pick(samples));
     }
 
@@ -43,7 +43,7 @@ public sealed class ABTestingManager : BaseManager
 
     public bool IsPlayerSample(string name)
     {
-        if (!_results.TryGetValue(name, out bool result)) _results[name] = result = GetPlayerSample() == ConvertSample(name);
+        if (!_results.TryGetValue(name, out var result)) _results[name] = result = GetPlayerSample() == ConvertSample(name);
         return result;
     }
 

@@ -38,7 +38,9 @@ public sealed class BVDataManager : BaseManager
         CheckMmpEvent(Increment(INTERSTITIALS_NB), _interstitialsWatchedMilestones, "_interstitials_watched");
 
     public int GetRewardedsNb() => GetInt(REWARDEDS_NB);
-    public void IncrementRewardedsNb() => CheckMmpEvent(Increment(REWARDEDS_NB), _rewardedsWatchedMilestones, "_rewardeds_watched");
+
+    public void IncrementRewardedsNb() =>
+        CheckMmpEvent(Increment(REWARDEDS_NB), _rewardedsWatchedMilestones, "_rewardeds_watched");
 
     public string GetAdvertisingId() => GetString(ADVERTISING_ID);
     public void SetAdvertisingId(string id) => SetString(ADVERTISING_ID, id);
@@ -79,7 +81,7 @@ public sealed class BVDataManager : BaseManager
     /// <summary>Sends the attribution event of a milestone, once for as long as the store is kept.</summary>
     public void CheckMmpEvent(int value, int[] milestones, string suffix)
     {
-        string name = $"{value}{suffix}";
+        var name = $"{value}{suffix}";
         if (!milestones.Contains(value) || IsMmpEventSent(name)) return;
         BVMANAGER.mmpManager.SendEvent(name);
         SetMmpEventSent(name, true);
@@ -98,7 +100,7 @@ public sealed class BVDataManager : BaseManager
 
     private static int Increment(string key)
     {
-        int count = int.CreateSaturating(GetInt(key) + 1L);
+        var count = int.CreateSaturating(GetInt(key) + 1L);
         SetInt(key, count);
         return count;
     }

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace Brumvale.Quorvex;
 
-/// <summary>The configuration together with the addresses and keys of the outside world: all that the settings file can set.</summary>
+/// <summary>The configuration with the outside world's addresses and keys: all that the settings file can set.</summary>
 public sealed record ServiceSettings : BVConfig
 {
     public const string FileName = "services.json";
@@ -21,10 +21,10 @@ public sealed record ServiceSettings : BVConfig
     public string DATA_PRIVACY_URL { get; init; } = "";
     public string API_KEY { get; init; } = "";
 
-    /// <summary>These settings, overridden by the data folder's file if it has one. A faulty file is ignored as a whole.</summary>
+    /// <summary>These settings, overridden by the data folder's file. A faulty file is ignored as a whole.</summary>
     public ServiceSettings WithFile()
     {
-        string path = DataFolder.PathOf(FileName);
+        var path = DataFolder.PathOf(FileName);
         try
         {
             return File.Exists(path) ? With(File.ReadAllText(path)) : this;
@@ -59,7 +59,7 @@ public sealed record ServiceSettings : BVConfig
         var overrides = JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(json) ?? throw new JsonException();
         JsonObject merged = JsonSerializer.SerializeToNode(this, Options)!.AsObject();
         string[] unknown = [.. overrides.Keys.Where(name => !merged.ContainsKey(name))];
-        foreach ((string name, JsonNode? value) in overrides) merged[name] = value;
+        foreach ((var name, JsonNode? value) in overrides) merged[name] = value;
 
         ServiceSettings result = merged.Deserialize<ServiceSettings>(Options)!;
         if (result.ABSamples.Any(sample => sample is null)) throw new JsonException(null, $"$.{nameof(ABSamples)}", null, null);

@@ -8,5 +8,6 @@ public static class Keyboard
 
     internal static List<Key> Pressed { get; } = [];
 
-    public static bool WasPressed(Key key) => Pressed.Contains(key) && PointerTarget.At(Screen.Centre) is not { KeepsInput: true };
+    public static bool WasPressed(Key key) =>
+        Pressed.Contains(key) && PointerTarget.At(Screen.Centre) is not { KeepsInput: true };
 }

@@ -117,7 +117,8 @@ public class AdvertisementTests
     [InlineData("true", BooleanOverride.False, false)]
     public void OverridesWinOverTheConfiguration(string configured, BooleanOverride choice, bool holds)
     {
-        using var host = StartWithAdverts($$"""{"rewardedResetDelay":{{configured}},"TransparentBannerBackground":{{configured}}}""");
+        using var host = StartWithAdverts(
+            $$"""{"rewardedResetDelay":{{configured}},"TransparentBannerBackground":{{configured}}}""");
         Adverts.rewardedResetDelayOverride = Adverts.bannerTransparencyOverride = choice;
         Adverts.ShowRewarded(_answers.Add);
         host.WatchAdvert();

@@ -12,7 +12,7 @@ internal static class ServicesRig
 
     /// <param name="settings">The text of the settings file.</param>
     /// <param name="prepare">Runs once the resources are on offer, before the services wake.</param>
-    public static HeadlessHost Start(string? settings = null, Action? prepare = null, string language = "en", string country = "US")
+    public static HeadlessHost Start(string? settings = null, Action? prepare = null, string language = "en")
     {
         var host = new HeadlessHost(() => new GameDefinition([new SceneDefinition("Empty", _ => { })], () =>
         {
@@ -20,7 +20,7 @@ internal static class ServicesRig
             prepare?.Invoke();
             BVBootstrapper.ExecuteBVManager();
         }));
-        host.Device = host.Device with { Language = language, Country = country };
+        host.Device = host.Device with { Language = language };
         if (settings is not null) host.WriteSettings(settings);
         host.Step();
         return host;

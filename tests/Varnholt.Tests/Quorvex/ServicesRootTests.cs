@@ -68,7 +68,8 @@ public class ServicesRootTests
         ADataManager.DeleteAll();
         for (var i = 0; i < 2; i++) Root.dataManager.IncrementRewardedsNb();
 
-        Assert.Equal(["2_rewardeds_watched", "5_rewardeds_watched", "5_level_reached", "2_rewardeds_watched"], Attribution.Events);
+        Assert.Equal(
+            ["2_rewardeds_watched", "5_rewardeds_watched", "5_level_reached", "2_rewardeds_watched"], Attribution.Events);
     }
 
     [Theory]

@@ -37,7 +37,8 @@ public sealed partial class AdsManager
         iBanner.Node.IsActive = !_bannerHide;
     }
 
-    public void SetBannerTransparency() => PaintBackdrop(Resolve(Config.TransparentBannerBackground, _bannerTransparencyOverride));
+    public void SetBannerTransparency() =>
+        PaintBackdrop(Resolve(Config.TransparentBannerBackground, _bannerTransparencyOverride));
 
     private void PaintBackdrop(bool transparent) => iBanner.Colour = transparent ? new Colour(0, 0, 0, 0) : Colour.White;
 

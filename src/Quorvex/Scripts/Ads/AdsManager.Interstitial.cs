@@ -20,7 +20,9 @@ public sealed partial class AdsManager
 
     private static string InterstitialKey => Config.AndroidInterstitial;
 
-    public float GetInterstitialDelay() => delayInterstitialOverride >= 0 ? delayInterstitialOverride : Config.InterstitialInterval;
+    public float GetInterstitialDelay() =>
+        delayInterstitialOverride >= 0 ? delayInterstitialOverride : Config.InterstitialInterval;
+
     public void ResetInterstitialDelay() => _delayInterstitial = GetInterstitialDelay();
     public void LoadInterstitial() => Sdk.LoadInterstitial(InterstitialKey);
 
@@ -28,7 +30,7 @@ public sealed partial class AdsManager
         _canDisplayInterstitial && _isEnableInterstitial && (_delayInterstitial <= 0 || ignoreDelay) &&
         Sdk.IsInterstitialReady(InterstitialKey);
 
-    /// <summary>The action runs when the interstitial closes, or at once if refused, as a run's first request always is.</summary>
+    /// <summary>The action runs when it closes, or at once on a refusal. A run's first request is always refused.</summary>
     public bool ShowInterstitial(Action? action = null, float delay = 0, bool force = false)
     {
         if (!IsInterstitial(force))

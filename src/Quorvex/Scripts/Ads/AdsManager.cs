@@ -68,7 +68,7 @@ public sealed partial class AdsManager : BaseManager
 
     private void StartSdk()
     {
-        bool verbose = BVManager.Logs(BVLogCategories.MediationSdk);
+        var verbose = BVManager.Logs(BVLogCategories.MediationSdk);
         Sdk.Ready += OnSdkReady;
         Sdk.SetUserId(Config.deviceKey);
         Sdk.SetVerboseLogging(verbose);

@@ -9,7 +9,8 @@ public sealed partial class RequestManager
     public static string URL_DEV { get; set; } = "";
     public static bool DEV_MODE { get; set; }
 
-    public static string GetUrlEmptyStatic(string path, bool prod) => $"{(DEV_MODE && !prod ? URL_DEV : URL_PROD)}{VERSION}/{path}";
+    public static string GetUrlEmptyStatic(string path, bool prod) =>
+        $"{(DEV_MODE && !prod ? URL_DEV : URL_PROD)}{VERSION}/{path}";
 
     public static string QueryPiece(string name, string value) => $"&{name}={Uri.EscapeDataString(value)}";
 

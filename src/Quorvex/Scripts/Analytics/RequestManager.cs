@@ -39,11 +39,11 @@ public sealed partial class RequestManager : BaseManager
 
     protected override void OnUpdate()
     {
-        int index = _requests.FindIndex(static entry => entry.Request.Outcome.IsCompleted);
+        var index = _requests.FindIndex(static entry => entry.Request.Outcome.IsCompleted);
         if (index < 0) return;
         (Request request, Action<string?> action) = _requests[index];
         _requests.RemoveAt(index);
-        (string? text, string? error) = request.Outcome.Result;
+        (var text, var error) = request.Outcome.Result;
         action(text);
         if (error is not null) LogRequest($"[{nameof(Request)}][ERROR] {request.Address} {error}");
     }
@@ -55,7 +55,7 @@ public sealed partial class RequestManager : BaseManager
             using HttpResponseMessage answer = await Client.Value.SendAsync(message);
             return new Outcome(await answer.EnsureSuccessStatusCode().Content.ReadAsStringAsync(), null);
         }
-        catch (Exception fault) when (fault is HttpRequestException or OperationCanceledException or InvalidOperationException)
+        catch (Exception fault)
         {
             return new Outcome(null, fault.Message);
         }

@@ -15,7 +15,8 @@ public sealed class I18nManager : BaseManager
     public string GetString(string key, Node? debugObject = null) =>
         i18NResourcesManager.GetString(key, StoredLanguage, debugObject) is { Length: > 0 } text ? text : key;
 
-    public string GetLanguage() => i18NResourcesManager.i18ns.ContainsKey(StoredLanguage) ? StoredLanguage : LanguageCodes.English;
+    public string GetLanguage() =>
+        i18NResourcesManager.i18ns.ContainsKey(StoredLanguage) ? StoredLanguage : LanguageCodes.English;
 
     public void SetLanguage(string lang)
     {

@@ -11,9 +11,9 @@ public sealed class I18nResourcesManager : BaseManager
     public string? GetString(string key, string lang, Node? debugObject = null)
     {
         if (GetStrings(lang) is not { Count: > 0 } table) return null;
-        if (table.TryGetValue(key, out string? text)) return text;
+        if (table.TryGetValue(key, out var text)) return text;
         Log.Error($"[BVManager.i18nManager] Couldn't find the {BVMANAGER.dataManager.GetLanguage()} translation for \"{key}\"" +
-            (debugObject is null ? "" : $" ({debugObject.Name})"));
+            (debugObject is null ? "" : $" ({debugObject})"));
         return null;
     }
 
@@ -21,11 +21,11 @@ public sealed class I18nResourcesManager : BaseManager
 
     protected override void OnWake()
     {
-        foreach ((string lang, string json) in AResourcesManager.LoadDictionary<string>("I18n"))
+        foreach ((var lang, var json) in AResourcesManager.LoadDictionary<string>("I18n"))
         {
             Dictionary<string, string> table = i18ns[lang] = Parse(json);
             if (AResourcesManager.Load<string>("I18nBase/" + lang) is not { } baseJson) continue;
-            foreach ((string key, string text) in Parse(baseJson)) table.TryAdd(key, text);
+            foreach ((var key, var text) in Parse(baseJson)) table.TryAdd(key, text);
         }
     }
 

@@ -8,7 +8,7 @@ public static class LanguageCodes
     /// <param name="locale">A language tag such as "fr", "pt-BR" or "de_AT".</param>
     public static string FromLocale(string locale)
     {
-        string language = locale.Split('-', '_', '.')[0].ToUpperInvariant();
+        var language = locale.Split('-', '_', '.')[0].ToUpperInvariant();
         return language switch
         {
             "AF" or "AR" or "BG" or "CS" or "DA" or "DE" or "EL" or "ES" or "ET" or "FI" or "FO" or "FR" or "HU" or "IN" or "IS"

@@ -37,14 +37,14 @@ public sealed class GdprManager : BaseManager
         foreach (PrivacyPage page in partners) addPartnerRow(page.Owner).Clicked += () => WebAddress.Open(page.Address);
         ShowStep(null);
         BVMANAGER.i18nManager.onChange += NameTheGame;
-        foreach ((int step, Button next) in bNext.Index()) next.Clicked += () => ShowStep(step + 1);
-        foreach ((int step, Button back) in bBack.Index()) back.Clicked += () => ShowStep(step);
+        foreach ((var step, Button next) in bNext.Index()) next.Clicked += () => ShowStep(step + 1);
+        foreach ((var step, Button back) in bBack.Index()) back.Clicked += () => ShowStep(step);
         bAccept.Clicked += Accept;
     }
 
     private void ShowStep(int? shown)
     {
-        foreach ((int index, Node step) in steps.Index()) step.IsActive = index == shown;
+        foreach ((var index, Node step) in steps.Index()) step.IsActive = index == shown;
         NameTheGame();
     }
 

@@ -46,7 +46,7 @@ public sealed class SettingManager : BaseManager
         ScaleBlend = Screen.Size.X > Screen.Size.Y ? LandscapeScaleBlend : 0;
         BVMANAGER.settingManager = this;
         bLang.Node.IsActive = false;
-        string sample = BVMANAGER.abTestingManager.GetPlayerSample();
+        var sample = BVMANAGER.abTestingManager.GetPlayerSample();
         tVersion.Text = $"v{Application.Version}  sdk{BVConfig.VERSION}" + (sample == "" ? "" : $" ({sample})");
         bVersion.Clicked += OnVersionTapped;
     }
@@ -73,7 +73,7 @@ public sealed class SettingManager : BaseManager
     {
         bLang.Node.IsActive = true;
         iLang.Sprite = I18n.GetCurrentSprite();
-        foreach (string lang in I18n.i18NResourcesManager.i18ns.Keys)
+        foreach (var lang in I18n.i18NResourcesManager.i18ns.Keys)
         {
             if (lang != LanguageCodes.English) langSelectors.Add(langSelectorTemplate.Copy(langsContent));
             langSelectors[lang == LanguageCodes.English ? 0 : ^1].Init(lang, OnLanguageChosen);

@@ -47,14 +47,16 @@ public sealed partial class SettingsDebugWindow
         _currentInputAction = onValidate;
     };
 
-    private static void AddNumberTool(string title, Func<float> get, Action<float> set, float least) => AddInputCustomDebug(
-        title,
-        text =>
+    private static void AddNumberTool(string title, Func<float> get, Action<float> set, float least = float.MinValue)
+    {
+        AddInputCustomDebug(title, Take, () => get().ToString(CultureInfo.CurrentCulture));
+
+        void Take(string text)
         {
-            bool isNumber = float.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out float value);
+            var isNumber = float.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out var value);
             if (isNumber && float.IsFinite(value) && value >= least) set(value);
-        },
-        () => get().ToString(CultureInfo.CurrentCulture));
+        }
+    }
 
     private void InitInputTools()
     {
@@ -66,7 +68,7 @@ public sealed partial class SettingsDebugWindow
         };
 
         AdsManager ads = Root.adsManager;
-        AddNumberTool("Change Interstitial Delay", ads.GetInterstitialDelay, v => ads.delayInterstitialOverride = v, float.MinValue);
-        AddNumberTool("Change Timescale", () => Clock.Scale, v => Clock.Scale = v, 0);
+        AddNumberTool("Change Interstitial Delay", ads.GetInterstitialDelay, delay => ads.delayInterstitialOverride = delay);
+        AddNumberTool("Change Timescale", () => Clock.Scale, scale => Clock.Scale = scale, least: 0);
     }
 }

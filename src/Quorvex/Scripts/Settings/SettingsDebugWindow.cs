@@ -31,11 +31,12 @@ public sealed partial class SettingsDebugWindow : Component
         InitInputTools();
     }
 
-    public bool IsPasswordValid() => pwdInput.Text != "" && pwdInput.Text == (Root.bvConfig.DebugPassword ?? Root.bvConfig.gameBvId);
+    public bool IsPasswordValid() =>
+        pwdInput.Text != "" && pwdInput.Text == (Root.bvConfig.DebugPassword ?? Root.bvConfig.gameBvId);
 
     public void Reset()
     {
-        bool opened = Root.dataManager.GetDebugWindowOpened();
+        var opened = Root.dataManager.GetDebugWindowOpened();
         pwdPopup.IsActive = !opened;
         cheatsWindow.IsActive = opened;
         abInputWindow.IsActive = false;

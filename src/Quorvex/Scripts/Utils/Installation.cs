@@ -24,7 +24,7 @@ public static class Installation
     private static string LoadKey()
     {
         if (Guid.TryParse(DataFolder.Read(KeyFileName), out Guid stored)) return stored.ToString("N");
-        string key = Guid.NewGuid().ToString("N");
+        var key = Guid.NewGuid().ToString("N");
         DataFolder.Write(KeyFileName, key);
         return key;
     }

@@ -27,8 +27,8 @@ public static class JsonMapper
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)
         {
             // JSON has no word for infinity or not-a-number.
-            string text = (T.IsFinite(value) ? value : T.Zero).ToString("R", CultureInfo.InvariantCulture);
-            int exponent = text.IndexOf('E');
+            var text = (T.IsFinite(value) ? value : T.Zero).ToString("R", CultureInfo.InvariantCulture);
+            var exponent = text.IndexOf('E');
             writer.WriteRawValue(text.Contains('.') ? text : text.Insert(exponent < 0 ? text.Length : exponent, ".0"));
         }
     }

@@ -16,7 +16,7 @@ internal static class Machine
 
     /// <summary>0 where it is not known.</summary>
     public static int ProcessorMegahertz { get; } =
-        double.TryParse(ProcessorFact("cpu MHz"), CultureInfo.InvariantCulture, out double megahertz) ? (int)megahertz : 0;
+        double.TryParse(ProcessorFact("cpu MHz"), CultureInfo.InvariantCulture, out var megahertz) ? (int)megahertz : 0;
 
     private static string? ProcessorFact(string name)
     {

@@ -29,7 +29,7 @@ internal static class Banners
     private static Box Banner(Box strip, Product product)
     {
         var banner = strip.AddBox(product.Name, At.Bottom(0, (Height - 3) / 2, Screen.Width, Height - 3));
-        banner.Add(new Picture { Colour = Colour.Lerp(Colour.White, product.Colour, 0.14f) });
+        banner.Add(new Picture { Colour = product.Colour.WithAlpha(0.14f) });
         banner.AddPicture(Sprites.Glow, At.Left(48, 0, 96, Height - 3), product.Colour.WithAlpha(0.45f));
         var picture = banner.AddIcon(product.Picture, At.Left(48, 0, 60, 44)).Box;
         banner.AddText(product.Name, 21, At.Left(266, 11, 340, 28), align: Anchors.Left);

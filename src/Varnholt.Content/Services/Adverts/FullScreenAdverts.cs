@@ -43,7 +43,7 @@ internal static class FullScreenAdverts
     {
         var poster = surface.Fill(product.Name);
         poster.Add(new Picture { Colour = product.Colour });
-        var rays = poster.AddPicture(Sprites.Rays, At.Centre(0, 0, 900, 900), Colour.White.WithAlpha(0.4f)).Box;
+        var rays = poster.AddPicture(Sprites.Rays, At.Centre(0, 0, 900, 900), Colour.White.WithAlpha(0.3f)).Box;
         product.Stage(poster.Fill("Stage"));
 
         var name = poster.AddTitle(product.Name, 72, At.Top(0, -165, 500, 100), Palette.Gold).Box;

@@ -13,8 +13,8 @@ internal static class ProductStages
     {
         const float Floor = -165, Size = 190, Height = 165, Period = 0.85f, Contact = 0.16f;
         stage.AddPicture(null, At.Bottom(0, 180, Screen.Width, 360), Palette.Wood);
-        for (var plank = 1; plank < 6; plank++)
-            stage.AddPicture(null, At.Bottom(0, 360 - (plank * plank * 8) - (plank * 18), Screen.Width, 3), Palette.Timber.WithAlpha(0.5f));
+        foreach (var joint in new[] { 334, 292, 234, 160, 70 })
+            stage.AddPicture(null, At.Bottom(0, joint, Screen.Width, 3), Palette.Timber.WithAlpha(0.5f));
         stage.AddPicture(null, At.Bottom(0, 360, Screen.Width, 8), Palette.Ink);
         var shadow = stage.AddPicture(AdvertArt.Shadow, At.Centre(0, Floor, 190, 40)).Box;
         var body = stage.AddBox("Bounce", At.Centre(0, 0, Size, Size));

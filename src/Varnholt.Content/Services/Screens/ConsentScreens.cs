@@ -1,6 +1,5 @@
 using Brumvale.Quorvex;
 using Varnholt.Content.Interface;
-using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Services;
 

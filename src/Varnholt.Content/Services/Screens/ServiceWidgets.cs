@@ -1,5 +1,6 @@
 using Brumvale.Quorvex;
 using Varnholt.Content.Interface;
+using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Services;
 
@@ -19,6 +20,15 @@ internal static class ServiceWidgets
         return parent.Attach(overlay);
     }
 
+    /// <summary>Hides all behind it: these windows open over one another, and their edges would pile up.</summary>
+    public static Button AddWall(this Box parent)
+    {
+        var wall = parent.Fill("Wall");
+        wall.Add(new Picture { Colour = Palette.Ink.Shaded(0.8f) });
+        wall.AddPicture(Sprites.Glow, At.Centre(0, 30, 900, 900), Palette.Court.WithAlpha(0.7f));
+        return wall.Add(new Button());
+    }
+
     /// <summary>A titled panel that pops up in the middle of the screen.</summary>
     public static Box AddSheet(this Box parent, string title, float height, Tone tone)
     {
@@ -28,11 +38,11 @@ internal static class ServiceWidgets
         return sheet;
     }
 
-    /// <summary>A sheet over a backdrop of its own; the sheet's parent holds both.</summary>
+    /// <summary>A sheet over a wall of its own; the sheet's parent holds both.</summary>
     public static Box AddDialog(this Box parent, string title, float height, Tone tone)
     {
         var dialog = parent.Fill(title);
-        dialog.AddBackdrop();
+        dialog.AddWall();
         return dialog.AddSheet(title, height, tone);
     }
 
@@ -51,7 +61,8 @@ internal static class ServiceWidgets
 
     /// <summary>Two buttons side by side at the foot of a sheet.</summary>
     public static (Button No, Button Yes) AddAnswers(this Box sheet, string no = "Cancel", string yes = "OK") =>
-        (sheet.AddAction(no, Tone.Orange, At.Bottom(-106, 68, 198, 62)), sheet.AddAction(yes, Tone.Green, At.Bottom(106, 68, 198, 62)));
+        (sheet.AddAction(no, Tone.Orange, At.Bottom(-106, 68, 198, 62)),
+            sheet.AddAction(yes, Tone.Green, At.Bottom(106, 68, 198, 62)));
 
     /// <summary>A column for buttons of <see cref="Row"/>'s size, with arrows to scroll it once they outgrow it.</summary>
     public static Box AddList(this Box sheet, float top, int rows)

@@ -7,14 +7,14 @@ namespace Varnholt.Content.Services;
 /// <summary>The screen behind the settings window's privacy button.</summary>
 internal static class SettingsScreen
 {
+    private static readonly At PrivacyRow = At.Top(0, -104, ServiceWidgets.InnerWidth, 72);
     private static readonly At LanguageRow = At.Top(0, -212, ServiceWidgets.InnerWidth, 104);
 
     public static void AddSettingsScreen(this Node tree)
     {
         var node = tree.Child("Settings");
         var content = node.AddOverlay("Content", ServiceOrder.Settings, isActive: false);
-        content.AddBackdrop();
-        var outside = content.Fill("Outside").Add(new Button());
+        var outside = content.AddWall();
         var sheet = content.AddSheet("Privacy & language", 372, Tone.Orange);
 
         var row = sheet.AddInset(LanguageRow);
@@ -31,7 +31,7 @@ internal static class SettingsScreen
             content = content,
             bClose = sheet.AddCloseButton(),
             bCloseBlackBG = outside,
-            bDataPrivacy = sheet.AddAction("Data privacy", Tone.Blue, At.Top(0, -104, ServiceWidgets.InnerWidth, 72), Sprites.Shield),
+            bDataPrivacy = sheet.AddAction("Data privacy", Tone.Blue, PrivacyRow, Sprites.Shield),
             panelBts = row,
             bLang = language,
             iLang = language.Content.AddPicture(null, At.Centre(0, 0, 66, 48)),

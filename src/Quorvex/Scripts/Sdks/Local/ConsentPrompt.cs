@@ -19,7 +19,7 @@ public sealed class ConsentPrompt : Component
     internal static Creative Pick(IReadOnlyList<Creative> creatives)
     {
         if (!IsGiven) return Dice.Pick(creatives);
-        string lastSeen = ADataManager.GetString(LastSeenKey);
+        var lastSeen = ADataManager.GetString(LastSeenKey);
         Creative next = creatives.SkipWhile(creative => creative.Id != lastSeen).ElementAtOrDefault(1) ?? creatives[0];
         ADataManager.SetString(LastSeenKey, next.Id);
         return next;

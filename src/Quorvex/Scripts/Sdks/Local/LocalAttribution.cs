@@ -12,7 +12,7 @@ public sealed class LocalAttribution(IMediationSdk mediation) : IAttributionSdk
     public int Impressions { get; private set; }
     public IReadOnlyList<string> Events => _events;
 
-    /// <summary>Laid over the answer to the deep-link request, which is otherwise that of an installation no campaign brought.</summary>
+    /// <summary>Laid over the answer to the deep-link request, which otherwise names no campaign.</summary>
     public Dictionary<string, string> DeepLink { get; } = [];
 
     public IAttributionSdk GetInstance(string apiKey)

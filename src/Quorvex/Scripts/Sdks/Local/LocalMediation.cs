@@ -67,14 +67,14 @@ public sealed class LocalMediation : Component, IMediationSdk
     private void Load(LocalAdUnit unit, string adUnitId)
     {
         unit.AdUnitId = adUnitId;
-        bool loads = IsReady && !FailsToLoad;
+        var loads = IsReady && !FailsToLoad;
         Note($"{unit.Format} {(loads ? "loaded" : "failed to load")}");
         unit.ReportLoad(loads);
     }
 
     private void Show(LocalAdUnit unit, string adUnitId)
     {
-        bool displays = unit.IsReady(adUnitId) && !FailsToDisplay && !FullScreen.IsShowing;
+        var displays = unit.IsReady(adUnitId) && !FailsToDisplay && !FullScreen.IsShowing;
         Note($"{unit.Format} {(displays ? "displayed" : "failed to display")}");
         if (displays) FullScreen.Play(unit, ConsentPrompt.Pick(FullScreen.Creatives), rewarding: unit == _rewarded);
         else unit.ReportDisplay(false);

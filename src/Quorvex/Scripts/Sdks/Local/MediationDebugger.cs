@@ -16,7 +16,7 @@ public sealed class MediationDebugger : Component
         Country.Text = configuration.CountryCode + (configuration.ConsentGeography == ConsentGeography.Gdpr ? " · GDPR" : "");
         foreach ((Label label, LocalAdUnit unit) in Formats.Zip(units))
         {
-            string state = i18n.GetString(unit.IsLoaded ? "Loaded" : "Not loaded");
+            var state = i18n.GetString(unit.IsLoaded ? "Loaded" : "Not loaded");
             label.Text = $"{unit.AdUnitId ?? "–"}\n{state} · {i18n.GetString("Shown")} {unit.Impressions}";
         }
 
