@@ -33,6 +33,7 @@ out vec3 shadowPoint;
 const vec3 AmbientBelow = vec3(0.52, 0.47, 0.56);
 const vec3 AmbientAbove = vec3(0.68, 0.72, 0.86);
 const vec3 Sun = vec3(0.42, 0.36, 0.20) * 0.92;
+const vec3 ShadeCast = vec3(0.06, 0.0, 0.05);
 const vec3 Rim = vec3(0.11, 0.12, 0.15);
 const float ShadowLift = 0.05;
 
@@ -52,8 +53,10 @@ void light(vec3 point, vec3 n)
 
     float density = rimPower > 0.0 ? mix(0.25 / max(rimPower, 1.0), 1.0, pow(turned, rimPower)) : 1.0;
     float alpha = clamp(surface.a * opacity * density, 0.0, 1.0);
-    shaded = vec4(mix(mix(surface.rgb, lit, lighting), flash.rgb, flash.a), alpha);
-    sunlight = surface.rgb * Sun * ramp * lighting * (1.0 - flash.a);
+    // Bare ambient light turns warm floors a muddy grey, so shade gets a violet cast, which the sun takes away again.
+    vec3 violet = ShadeCast * vec3(surface.rg, surface.g - min(surface.g, surface.b));
+    shaded = vec4(mix(mix(surface.rgb, lit + violet, lighting), flash.rgb, flash.a), alpha);
+    sunlight = (surface.rgb * Sun - violet) * ramp * lighting * (1.0 - flash.a);
     shadowPoint = (toShadowMap * vec4(point + n * ShadowLift, 1.0)).xyz;
 }
 #endif

@@ -1,4 +1,5 @@
 using System.Reflection;
+using HarfBuzzSharp;
 using SkiaSharp;
 
 namespace Varnholt.Rendering;
@@ -8,20 +9,26 @@ internal static class Typeface
 {
     private const string FileName = "Inter-Bold.ttf";
 
-    public static SKTypeface Bold { get; } = Load();
-
-    private static readonly SKFont Ruler = new(Bold, 1000) { Hinting = SKFontHinting.None, LinearMetrics = true };
+    private static readonly SKData File = Load();
+    private static readonly Font Shaper = new(new Face(new Blob(File.Data, (int)File.Size, MemoryMode.ReadOnly), 0));
+    private static readonly Feature[] NoSubstitutes = [Feature.Parse("-calt"), Feature.Parse("-liga")];
     private static readonly Dictionary<int, float> Advances = [];
 
-    /// <summary>How far the pen moves from one character to the next, in ems.</summary>
+    public static SKTypeface Bold { get; } = SKTypeface.FromData(File);
+
+    /// <summary>How far the pen moves from one character to the next, in ems, kerning included.</summary>
     public static float Advance(char character, char next)
     {
         var pair = (character << 16) | next;
-        if (!Advances.TryGetValue(pair, out var advance)) Advances[pair] = advance = Ruler.MeasureText([character]) / Ruler.Size;
-        return advance;
+        if (Advances.TryGetValue(pair, out var advance)) return advance;
+        using var letters = new HarfBuzzSharp.Buffer();
+        letters.AddUtf16(new string([character, next]));
+        letters.GuessSegmentProperties();
+        Shaper.Shape(letters, NoSubstitutes);
+        return Advances[pair] = (float)letters.GlyphPositions[0].XAdvance / Bold.UnitsPerEm;
     }
 
-    private static SKTypeface Load()
+    private static SKData Load()
     {
         using var package = new BinaryReader(typeof(Typeface).Assembly.GetManifestResourceStream("Typeface.dll")!);
         var assembly = Assembly.Load(package.ReadBytes((int)package.BaseStream.Length));
@@ -35,8 +42,7 @@ internal static class Typeface
             var (path, offset, size) = (archive.ReadString(), archive.ReadInt32(), archive.ReadInt32());
             if (!path.EndsWith(FileName, StringComparison.Ordinal)) continue;
             archive.BaseStream.Position = dataStart + offset;
-            using var data = SKData.CreateCopy(archive.ReadBytes(size));
-            return SKTypeface.FromData(data);
+            return SKData.CreateCopy(archive.ReadBytes(size));
         }
         throw new FileNotFoundException($"The font package holds no {FileName}.");
     }
