@@ -1,6 +1,6 @@
 namespace Varnholt.Audio;
 
-/// <summary>Keeps the mix within full scale by turning it down just before a peak and slowly up again, so nothing clips.</summary>
+/// <summary>Keeps the mix within full scale by turning it down just before a peak and slowly up again.</summary>
 internal sealed class Limiter
 {
     private const float Ceiling = 0.9f;

@@ -1,6 +1,6 @@
 namespace Varnholt.Audio;
 
-/// <summary>Sums the playing clips into one channel. The main loop starts and stops them; the device's thread asks for the mix.</summary>
+/// <summary>Sums the playing clips into one channel. The main loop starts and stops them; any thread may mix.</summary>
 public sealed class Mixer : IAudioOutput
 {
     private const int VoiceCount = 48;
@@ -26,7 +26,8 @@ public sealed class Mixer : IAudioOutput
                 return twin.Number;
             }
             _lastNumber++;
-            Array.Find(_voices, static voice => voice.Clip is null)?.Start(_lastNumber, clip, volume, MathF.Max(pitch, LowestPitch), loops);
+            var free = Array.Find(_voices, static voice => voice.Clip is null);
+            free?.Start(_lastNumber, clip, volume, MathF.Max(pitch, LowestPitch), loops);
             return _lastNumber;
         }
     }
@@ -55,7 +56,7 @@ public sealed class Mixer : IAudioOutput
     private static void MakeInBackground(SoundClip clip) =>
         Task.Run(() => clip.Samples).ContinueWith(task => Log.Error(task.Exception!), TaskContinuationOptions.OnlyOnFaulted);
 
-    /// <summary>Makes room for one more voice of a clip, or returns the one that has only just begun and can stand for it.</summary>
+    /// <summary>Makes room for a voice of a clip, or returns one that has only just begun and can stand for it.</summary>
     private Voice? ThinOut(SoundClip clip)
     {
         Voice? oldest = null;

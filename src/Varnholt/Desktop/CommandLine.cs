@@ -11,14 +11,14 @@ public static class CommandLine
     /// <param name="scenes">The names that may follow boot.</param>
     public static int Run(string[] arguments, IReadOnlyList<string> scenes, Action<LaunchOptions> play, TextWriter errors)
     {
-        var data = new Option<string>("--data") { HelpName = "DIR", Description = "The folder for the save, the settings and the log." };
+        var data = new Option<string>("--data") { HelpName = "DIR", Description = "Where the save and the log are kept." };
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "The scene that follows boot." };
         var size = new Option<string>("--size") { HelpName = "WxH", Description = "The window's size, such as 540x960." };
         var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Makes the random numbers repeat." };
-        var command = new RootCommand("Varnholt: build a basketball club and draw its winning passes.") { data, scene, size, seed };
+        var command = new RootCommand("Build a basketball club and draw its winning passes.") { data, scene, size, seed };
         Require(data, path => path.Length > 0, "--data needs a folder.");
         Require(scene, scenes.Contains, $"--scene is one of {string.Join(", ", scenes.Select(name => $"\"{name}\""))}.");
-        Require(size, text => PixelSize.Parse(text) is not null, $"--size is WxH, each from {PixelSize.Smallest} to {PixelSize.Largest}.");
+        Require(size, text => PixelSize.Parse(text) is not null, PixelSize.Rule);
         command.SetAction(given => play(new LaunchOptions(
             Path.GetFullPath(given.GetValue(data) ?? UsualDataFolder()),
             given.GetValue(scene),

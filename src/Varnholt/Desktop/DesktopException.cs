@@ -1,4 +1,4 @@
 namespace Varnholt.Desktop;
 
-/// <summary>The machine lacks something that the game cannot do without. The message is one line for the player.</summary>
+/// <summary>The game cannot run, or cannot go on. The message is one line for the player.</summary>
 public sealed class DesktopException(string message) : Exception(message);

@@ -9,7 +9,9 @@ namespace Varnholt.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
-    private const int SmallestWidth = 180, SmallestHeight = 320;
+    private const int SmallestSide = 180;
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -30,12 +32,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var (width, height) = size ?? SizeWithinDisplay();
-        _window = SDL_CreateWindow(Application.Name, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
-            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        _window = SDL_CreateWindow(Application.Name, width, height, Flags);
         _context = _window == null ? null : SDL_GL_CreateContext(_window);
         if (_context == null)
             throw new DesktopException($"Varnholt needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
-        SDL_SetWindowMinimumSize(_window, SmallestWidth, SmallestHeight);
+        SDL_SetWindowMinimumSize(_window, SmallestSide, SmallestSide);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -66,7 +67,7 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow Unseen()
     {
         if (OperatingSystem.IsLinux() && !IsSet("DISPLAY")) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
-        return new GameWindow(new PixelSize(SmallestWidth, SmallestHeight));
+        return new GameWindow(new PixelSize(SmallestSide, SmallestSide));
     }
 
     /// <summary>From the position in a mouse event to the logical screen.</summary>

@@ -12,5 +12,5 @@ public readonly record struct Letterbox(int X, int Y, int Width, int Height)
     }
 
     /// <summary>From window pixels (y down) to the logical screen (y up).</summary>
-    public Vector2 ToScreen(Vector2 pixel) => new((pixel.X - X) / Width * Screen.Width, (1 - (pixel.Y - Y) / Height) * Screen.Height);
+    public Vector2 ToScreen(Vector2 pixel) => new Vector2((pixel.X - X) / Width, 1 - (pixel.Y - Y) / Height) * Screen.Size;
 }

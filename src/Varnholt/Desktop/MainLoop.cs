@@ -27,6 +27,11 @@ internal static class MainLoop
             using (var pixels = iconPixels.Result) window.Show(pixels);
             Play(game, window, renderer, audio, signals);
         }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+            throw new DesktopException($"Varnholt had to stop; {DataFolder.PathOf(Log.FileName)} says why.");
+        }
         finally
         {
             game.Quit();
@@ -54,6 +59,7 @@ internal static class MainLoop
                 renderer.Draw(picture.Width, picture.Height);
                 renderer.CopyToWindow(picture.X, picture.Y);
                 window.Present();
+                if (Clock.Frame == 1) Log.Info("The first frame is on screen.");
             }
         }
     }

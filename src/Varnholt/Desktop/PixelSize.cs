@@ -4,7 +4,9 @@ namespace Varnholt.Desktop;
 
 public readonly record struct PixelSize(int Width, int Height)
 {
-    public const int Smallest = 180, Largest = 8192;
+    private const int Smallest = 180, Largest = 8192;
+
+    public static string Rule => $"--size is WxH, each from {Smallest} to {Largest}.";
 
     /// <summary>Reads "540x960". Null for anything else, or for a side that no window can have.</summary>
     public static PixelSize? Parse(string text) =>

@@ -37,9 +37,9 @@ public sealed class Renderer
     {
         Cost.View.Reset();
         Cost.Shadows.Reset();
-        if (height != _height) _atlas.Clear();
+        if (height == _height) _atlas.Trim();
+        else _atlas.Clear();
         _height = height;
-        _atlas.Trim();
         _picture.Resize(width, height);
 
         if (Camera.Main is { } camera)
@@ -73,7 +73,7 @@ public sealed class Renderer
 
     private void DrawWorld(Camera camera, in Viewpoint view)
     {
-        _meshes.Gather(camera, view, _height);
+        _meshes.Gather(camera, view);
         _canvases.Gather(view, _height);
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);

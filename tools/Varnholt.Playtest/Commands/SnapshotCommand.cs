@@ -20,7 +20,7 @@ internal static class SnapshotCommand
             CustomParser = given =>
             {
                 if (PixelSize.Parse(given.Tokens[0].Value) is { } parsed) return parsed;
-                given.AddError("--size is WxH, such as 540x960.");
+                given.AddError(PixelSize.Rule);
                 return default;
             },
         };
@@ -31,7 +31,8 @@ internal static class SnapshotCommand
             using var snapshots = new Snapshots();
             using var play = new Playthrough(name, dataFolder: given.GetValue(data));
             play.WaitForScene(name).Host.Play(given.GetValue(seconds));
-            Console.WriteLine(snapshots.Save(given.GetRequiredValue(file), given.GetValue(size).Width, given.GetValue(size).Height));
+            var (width, height) = given.GetValue(size);
+            Console.WriteLine(snapshots.Save(given.GetRequiredValue(file), width, height));
         });
         return command;
     }

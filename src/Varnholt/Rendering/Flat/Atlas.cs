@@ -14,6 +14,8 @@ internal sealed class Atlas(GL gl)
     private readonly List<Shelf> _shelves = [];
     private int _page;
     private int _top;
+    private int _budget = PageBudget;
+    private bool _isFresh;
 
     /// <summary>Everything in it is to be forgotten and drawn anew when next needed.</summary>
     public event Action? Cleared;
@@ -21,13 +23,16 @@ internal sealed class Atlas(GL gl)
     /// <summary>Starts afresh once too much has gathered. Call it between frames, when no quad points into a page.</summary>
     public void Trim()
     {
-        if (_page >= PageBudget) Clear();
+        // What a single frame needs is never too much, however large the window.
+        if (_isFresh) _budget = Math.Max(PageBudget, _page + 2);
+        _isFresh = false;
+        if (_page >= _budget) Clear();
     }
 
     public void Clear()
     {
         _shelves.Clear();
-        _page = _top = 0;
+        (_page, _top, _isFresh) = (0, 0, true);
         Cleared?.Invoke();
     }
 
@@ -43,7 +48,7 @@ internal sealed class Atlas(GL gl)
         return new(shelf.Texture, (corner + new Vector2(0, height)) / PageSide, (corner + new Vector2(width, 0)) / PageSide);
     }
 
-    /// <summary>Repeats the outermost pixels, so that filtering neither bleeds in a neighbour nor opens seams between tiles.</summary>
+    /// <summary>Repeats the outermost pixels, so that filtering brings in no neighbour and opens no seam.</summary>
     private static uint[] WithMargin(ReadOnlySpan<uint> pixels, int width, int height)
     {
         var padded = new uint[(width + 2) * (height + 2)];

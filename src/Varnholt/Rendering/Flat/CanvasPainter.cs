@@ -33,7 +33,8 @@ internal sealed class CanvasPainter(QuadBatch batch, PicturePainter pictures, La
             }
             else if (view is not null && frustum.Touches(BoundsOf(canvas.Node)))
             {
-                (canvas.HidesBehindThings ? _marks : _cards).Add(canvas, Vector3.Distance(_view.Eye, canvas.Node.Position), canvas.Order);
+                var layer = canvas.HidesBehindThings ? _marks : _cards;
+                layer.Add(canvas, Vector3.Distance(_view.Eye, canvas.Node.Position), canvas.Order);
             }
         }
     }
@@ -47,8 +48,11 @@ internal sealed class CanvasPainter(QuadBatch batch, PicturePainter pictures, La
         Paint(_overlays, ScreenToClip);
     }
 
-    private static Bounds BoundsOf(Node node) =>
-        new Bounds(node.Position, node.Position).Grown(CardOverhang + ((node as Box)?.Area.Size * node.WorldScale.XY() ?? default).Length());
+    private static Bounds BoundsOf(Node node)
+    {
+        var size = node is Box box ? box.Area.Size * box.WorldScale.XY() : Vector2.Zero;
+        return new Bounds(node.Position, node.Position).Grown(size.Length() + CardOverhang);
+    }
 
     private static Colour TintOf(Node node) =>
         node.Get<Fader>() is { IsRunning: true } fader ? fader.Tint.WithAlpha(fader.Tint.A * fader.Opacity) : Colour.White;

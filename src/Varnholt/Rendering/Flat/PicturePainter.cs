@@ -22,7 +22,7 @@ internal sealed class PicturePainter(QuadBatch batch, SpriteCache sprites)
         if (_colour.A <= 0 || picture.FillAmount <= 0 || area.Size.X <= 0 || area.Size.Y <= 0) return;
 
         var (min, max) = (placement.Snap(area.Min), placement.Snap(area.Max));
-        var shown = picture.Fill == PictureFill.FromBottom ? new Vector2(1, picture.FillAmount) : new Vector2(picture.FillAmount, 1);
+        var shown = picture.Fill == PictureFill.FromBottom ? new Vector2(1, picture.FillAmount) : new(picture.FillAmount, 1);
         (_clipMin, _clipMax) = (min, min + (max - min) * shown);
 
         if (picture.Hole is { ScreenArea.Size: { X: > 0, Y: > 0 } } hole)
@@ -49,7 +49,7 @@ internal sealed class PicturePainter(QuadBatch batch, SpriteCache sprites)
         return new Area(area.Centre - size / 2, size);
     }
 
-    /// <summary>Where a hand that has gone some eighths of a turn clockwise from the top meets the edge of the unit square.</summary>
+    /// <summary>Where a clock's hand meets the edge of the unit square after some eighths of a turn.</summary>
     private static Vector2 EdgeAt(float octants)
     {
         var (sine, cosine) = MathF.SinCos(octants / Octants * MathF.Tau);

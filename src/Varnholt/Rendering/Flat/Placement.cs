@@ -7,10 +7,14 @@ namespace Varnholt.Rendering;
 /// <param name="IsOnPixelGrid">It is an overlay's, upright and unscaled, so its edges can lie on the window's pixels.</param>
 internal readonly record struct Placement(Matrix4x4 Plane, float PixelsPerUnit, Colour Tint, bool IsOnPixelGrid)
 {
+    // Both edges of a box that lies on half pixels must round the same way.
+    private static readonly Vector2 TieBreak = new(0.01f);
+
     /// <summary>The nearest point of the box's space that lies between pixels, where there is such a thing.</summary>
     public Vector2 Snap(Vector2 point)
     {
+        if (!IsOnPixelGrid) return point;
         var origin = Plane.Translation.XY();
-        return IsOnPixelGrid ? Vector2.Round((point + origin) * PixelsPerUnit + new Vector2(0.01f)) / PixelsPerUnit - origin : point;
+        return Vector2.Round((point + origin) * PixelsPerUnit + TieBreak) / PixelsPerUnit - origin;
     }
 }

@@ -32,7 +32,7 @@ internal sealed class SpriteCache
         if (Find(rasters, width, height) is { } exact) return exact;
         if (rasters.Count >= MostExactSizes)
         {
-            (width, height) = (Side(BitOperations.RoundUpToPowerOf2((uint)width)), Side(BitOperations.RoundUpToPowerOf2((uint)height)));
+            (width, height) = (RoughSide(width), RoughSide(height));
             if (Find(rasters, width, height) is { } rough) return rough;
         }
         using var bitmap = SpriteRasteriser.Draw(sprite, width, height);
@@ -41,6 +41,8 @@ internal sealed class SpriteCache
     }
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 2, Atlas.LargestSide);
+
+    private static int RoughSide(int side) => Side(BitOperations.RoundUpToPowerOf2((uint)side));
 
     private static AtlasRegion? Find(List<Raster> rasters, int width, int height)
     {

@@ -17,7 +17,7 @@ float tap(vec2 texels)
     return texture(shadowMap, vec3(texels * shadowTexel, shadowPoint.z));
 }
 
-// A smooth filter over 4 x 4 texels in four taps: each tap blends two texels a side, and is placed to weigh them as a spline does.
+// A smooth filter over 4 x 4 texels in four taps: each tap blends two texels a side, weighed as a spline would.
 float shareInSun()
 {
     vec2 point = shadowPoint.xy / shadowTexel - 0.5;

@@ -33,12 +33,11 @@ internal sealed class GlyphCache
     private Glyph Make(char character)
     {
         using var outline = _font.GetGlyphPath(_font.GetGlyph(character)) ?? new SKPath();
-        var bounds = outline.Bounds;
-        var area = SKRectI.Ceiling(new SKRect(
-            bounds.Left / Oversampling, bounds.Top / Oversampling, bounds.Right / Oversampling, bounds.Bottom / Oversampling), true);
+        var bounds = SKMatrix.CreateScale(1f / Oversampling, 1f / Oversampling).MapRect(outline.Bounds);
+        var area = SKRectI.Ceiling(bounds, outwards: true);
         area.Inflate(Margin, Margin);
 
-        using var bitmap = new SKBitmap(area.Width * Oversampling, area.Height * Oversampling, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(new SKImageInfo(area.Width * Oversampling, area.Height * Oversampling, SKColorType.Alpha8));
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { IsAntialias = true };
         canvas.Clear();

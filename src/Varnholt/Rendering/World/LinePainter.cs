@@ -43,7 +43,8 @@ internal sealed class LinePainter(QuadBatch batch, SpriteCache sprites)
             var (near, far) = ((from - start) / repeats, (to - start) / repeats);
             var (a, aSide) = (Vector3.Lerp(line[index], line[index + 1], near), Vector3.Lerp(firstSide, lastSide, near));
             var (b, bSide) = (Vector3.Lerp(line[index], line[index + 1], far), Vector3.Lerp(firstSide, lastSide, far));
-            batch.Add([a - aSide, b - bSide, b + bSide, a + aSide], region.Part(new(from - repeat, 0), new(to - repeat, 1)), colour);
+            var part = region.Part(new Vector2(from - repeat, 0), new Vector2(to - repeat, 1));
+            batch.Add([a - aSide, b - bSide, b + bSide, a + aSide], part, colour);
         }
     }
 }

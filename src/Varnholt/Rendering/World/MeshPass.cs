@@ -23,7 +23,7 @@ internal sealed class MeshPass(GL gl, MeshCache meshes, PassCost cost, bool isSh
             shader.Set("viewProjection", _toClip);
             if (isShadow) continue;
             shader.Set("toShadowMap", shadows.ToTexture);
-            shader.Set("shadowTexel", shadows.Texel);
+            shader.Set("shadowTexel", ShadowMap.Texel);
             shader.Set("toSun", ShadowMap.ToSun);
             shader.Set("eye", view.Eye);
         }

@@ -5,8 +5,6 @@ namespace Varnholt.Rendering;
 /// <summary>Finds the meshes that the camera and the sun can see, and draws them.</summary>
 internal sealed class MeshRenderer
 {
-    private const int FineShadowsFromHeight = 1400;
-
     // How far a pose may reach beyond where the joints were when they were last posed.
     private const float PoseMargin = 0.4f;
 
@@ -17,21 +15,19 @@ internal sealed class MeshRenderer
     private readonly DrawList<MeshView> _solid = new(), _seeThrough = new();
     private readonly List<MeshView> _casters = [];
     private readonly List<Crowd> _crowds = [];
-    private ShadowMap? _coarseShadows, _fineShadows;
-    private ShadowMap _shadows = null!;
+    private readonly ShadowMap _shadows;
     private Viewpoint _view;
 
     public MeshRenderer(GL gl, FrameCost cost)
     {
-        (_gl, _meshes, _memberBuffer) = (gl, new MeshCache(gl), gl.GenBuffer());
+        (_gl, _meshes, _shadows, _memberBuffer) = (gl, new MeshCache(gl), new ShadowMap(gl), gl.GenBuffer());
         _shadowPass = new MeshPass(gl, _meshes, cost.Shadows, isShadow: true);
         _lightPass = new MeshPass(gl, _meshes, cost.View, isShadow: false);
     }
 
-    public void Gather(Camera camera, in Viewpoint view, int pixelHeight)
+    public void Gather(Camera camera, in Viewpoint view)
     {
         _view = view;
-        _shadows = pixelHeight < FineShadowsFromHeight ? _coarseShadows ??= new(_gl, 1024) : _fineShadows ??= new(_gl, 2048);
         _shadows.Cover(camera);
         _solid.Clear();
         _seeThrough.Clear();

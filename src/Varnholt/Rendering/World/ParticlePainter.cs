@@ -18,8 +18,8 @@ internal sealed class ParticlePainter(QuadBatch batch, SpriteCache sprites)
             var up = (view.Up * cosine - view.Right * sine) * shape.Y * particle.Size / 2;
 
             // Drawn a little toward the camera, so that the ground does not cut a low puff in half.
-            var centre = particle.Position + Vector3.Normalize(view.Eye - particle.Position) * particle.Size / 2;
-            batch.Add([centre - right - up, centre + right - up, centre + right + up, centre - right + up], region, particle.Colour);
+            var at = particle.Position + Vector3.Normalize(view.Eye - particle.Position) * particle.Size / 2;
+            batch.Add([at - right - up, at + right - up, at + right + up, at - right + up], region, particle.Colour);
         }
     }
 }

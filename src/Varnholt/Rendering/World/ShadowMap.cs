@@ -5,7 +5,13 @@ namespace Varnholt.Rendering;
 /// <summary>The depth of the world as the sun sees it, over just the ground that the camera sees.</summary>
 internal sealed class ShadowMap
 {
-    private const float FarthestShadow = 48;
+    public const float Texel = 1f / Side;
+
+    private const int Side = 1024;
+
+    // The outermost texels stay clear, so that whatever lies beyond the map is in the sun.
+    private const int Inner = Side - 2;
+    private const float FarthestShadow = 56;
     private const float TallestReceiver = 4;
     private const float HalfDepth = 40;
     private const float SizeStep = 2;
@@ -14,12 +20,11 @@ internal sealed class ShadowMap
 
     private readonly GL _gl;
     private readonly uint _framebuffer;
-    private readonly int _side;
 
-    public ShadowMap(GL gl, int side)
+    public ShadowMap(GL gl)
     {
-        (_gl, _side) = (gl, side);
-        Texture = Textures.Create(gl, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, side, side);
+        _gl = gl;
+        Texture = Textures.Create(gl, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, Side, Side);
         Textures.Set(gl, TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         _framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
@@ -31,15 +36,11 @@ internal sealed class ShadowMap
     public static Vector3 ToSun => -Vector3.Normalize(new Vector3(0.5f, -1, 0.35f));
 
     public uint Texture { get; }
-    public float Texel => 1f / _side;
     public Matrix4x4 ToClip { get; private set; }
 
     /// <summary>From the world to texture coordinates and depth.</summary>
     public Matrix4x4 ToTexture =>
-        ToClip * Matrix4x4.CreateScale(0.5f * Inner / _side, 0.5f * Inner / _side, 0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
-
-    // The outermost texels stay clear, so that whatever lies beyond the map is in the sun.
-    private int Inner => _side - 2;
+        ToClip * Matrix4x4.CreateScale(0.5f * Inner / Side, 0.5f * Inner / Side, 0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
 
     public void Cover(Camera camera)
     {
@@ -61,7 +62,7 @@ internal sealed class ShadowMap
     public void BeginDrawing()
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        _gl.Viewport(1, 1, (uint)Inner, (uint)Inner);
+        _gl.Viewport(1, 1, Inner, Inner);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
