@@ -1,5 +1,3 @@
-using Varnholt.Content.Models;
-
 namespace Varnholt.Content.Arcade;
 
 /// <summary>An arena without its grid: court, hoops, ball carriers and the parts that play on it.</summary>
@@ -51,7 +49,7 @@ internal static class Arena
             leaderBotScript = carrier,
             basketBall = carrier.basketBall!,
             line = RouteLine.AddTo(root, hoop, () => RouteLook.Opponent),
-            ForfeitEffect = Shout.AddTo(carrier.Node, "No way through!", Palette.Gold).Call(() => carrier.animator.Play("Idle")),
+            ForfeitEffect = Shout.AddTo(carrier.Node, "No way through!", Vector3.UnitZ * 1.7f).Call(() => carrier.animator.Play("Idle")),
             IsEnabled = false,
         });
     }

@@ -57,7 +57,7 @@ public sealed class GridFigures(ArenaGeometry geometry)
             animator = model.Animator,
             selectEffect = root.Add(new Effect()),
             deselectEffect = root.Add(new Effect()),
-            StealEffect = Shout.AddTo(root, "Steal!", Palette.Gold)
+            StealEffect = Shout.AddTo(root, "Steal!", Vector3.UnitZ * -0.8f)
                 .Sound(Sounds.Whistle, volume: 0.7f)
                 .Animate(() => floor.Node.Pop(0.2f, 0.3f))
                 .At(0.7f).Animate(() => Tween.Between(root, 1, 0, 0.5f, alpha => floor.Material.Alpha = alpha)),
