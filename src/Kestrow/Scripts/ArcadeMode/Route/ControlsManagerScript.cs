@@ -56,6 +56,8 @@ public sealed partial class ControlsManagerScript : Component
 
     private void BeginRoute()
     {
+        // A tutorial can cut into a drag and leave its route standing.
+        RemoveAllSelected();
         gameState = GAME_STATE.DRAGGING;
         net = null;
         Append(firstPlayer);

@@ -12,8 +12,6 @@ public static class StageGrid
     public const float ZMax = 5.8f;
 
     /// <summary>A cell's place on the ground, measured from its arena.</summary>
-    public static Vector3 Position(int row, int col) => Position(row, col, XMax, XMin, ZMax, ZMin, COLS, ROWS);
-
-    public static Vector3 Position(int row, int col, float xMax, float xMin, float zMax, float zMin, int cols, int rows) =>
-        new(xMin + (xMax - xMin) / (cols - 1) * col, 0, zMax - (zMax - zMin) / (rows - 1) * row);
+    public static Vector3 Position(int row, int col) =>
+        new(XMin + ((XMax - XMin) / (COLS - 1) * col), 0, ZMax - ((ZMax - ZMin) / (ROWS - 1) * row));
 }

@@ -16,6 +16,7 @@ public sealed class ArenasProgressScript : Component
     public required Sprite checkIcon { get; init; }
     public required Label stageText { get; init; }
     public int totalArenas { get; private set; }
+    public int curSlider { get; init; }
 
     public void SetupBar(int arenasCount)
     {
