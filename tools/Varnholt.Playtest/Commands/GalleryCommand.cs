@@ -24,7 +24,7 @@ internal static class GalleryCommand
     private static void Write(string folder)
     {
         using var snapshots = new Snapshots();
-        foreach (var sheet in ModelSheets.All.Concat(SpriteSheets.All))
+        foreach (var sheet in ModelSheets.All.Concat(HubSheets.All).Concat(SpriteSheets.All))
         {
             using var host = HeadlessHost.WithScene(sheet.Build);
             host.Play(SettlingSeconds);

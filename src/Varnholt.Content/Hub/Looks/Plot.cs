@@ -11,6 +11,9 @@ public readonly record struct Plot(float West, float South, float East, float No
     public static Plot Around(Vector3 centre, float width, float depth) =>
         new(centre.X - width / 2, centre.Z - depth / 2, centre.X + width / 2, centre.Z + depth / 2);
 
+    public static Plot Between(Vector3 corner, Vector3 opposite) =>
+        Around((corner + opposite) / 2, Math.Abs(corner.X - opposite.X), Math.Abs(corner.Z - opposite.Z));
+
     public Plot Moved(Vector3 by) => new(West + by.X, South + by.Z, East + by.X, North + by.Z);
 
     public Plot Grown(float by) => new(West - by, South - by, East + by, North + by);

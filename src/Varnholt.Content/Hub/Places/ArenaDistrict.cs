@@ -32,5 +32,6 @@ public static partial class ArenaDistrict
         VisitorExit = new(19, 0, 18.5f),
         CustomerEntrances = [new(19, 0, 21), new(19, 0, 20.2f)],
         CustomerExit = new(19.5f, 0, 18.8f),
+        Scenery = Lay,
     };
 }

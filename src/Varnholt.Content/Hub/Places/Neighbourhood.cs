@@ -30,5 +30,6 @@ public static partial class Neighbourhood
         VisitorExit = new(18, 0, 0.5f),
         CustomerEntrances = [new(18, 0, 21), new(18, 0, 20.2f)],
         CustomerExit = new(18.5f, 0, 18.8f),
+        Scenery = Lay,
     };
 }

@@ -5,7 +5,14 @@ namespace Varnholt.Content.Hub.Places;
 /// <summary>The ground plan and scenery of one base, in world space. The avatar starts at the origin.</summary>
 public sealed class Place
 {
-    private Landscape? _landscape;
+    private readonly Lazy<(Model[] Chunks, Plot[] Obstacles)> _landscape;
+
+    internal Place() => _landscape = new(() =>
+    {
+        var land = new Landscape(Bounds);
+        Scenery(land);
+        return land.Finish();
+    });
 
     public required Theme Theme { get; init; }
 
@@ -29,16 +36,14 @@ public sealed class Place
 
     /// <summary>Everything within the bounds that neither the avatar nor a walker can pass.</summary>
     public IEnumerable<Plot> Obstacles =>
-        Sites.SelectMany(site => site.Kind.Walls.Select(wall => wall.Moved(site.Position))).Concat(Landscape.Obstacles);
+        Sites.SelectMany(site => site.Kind.Walls.Select(wall => wall.Moved(site.Position))).Concat(_landscape.Value.Obstacles);
 
     internal Action<Landscape> Scenery { get; init; } = _ => { };
-
-    private Landscape Landscape => LazyInitializer.EnsureInitialized(ref _landscape, () => new Landscape(this));
 
     /// <summary>Makes every mesh of the base ahead of time, on any thread.</summary>
     public void Prepare()
     {
-        _ = Landscape;
+        _ = _landscape.Value;
         BuildingSite.Prepare(Theme);
         GateModels.Prepare(Theme);
         foreach (Site site in Sites)
@@ -52,7 +57,7 @@ public sealed class Place
     public Node AddTo(Node scene)
     {
         var root = new Node("Place");
-        foreach (Model chunk in Landscape.Chunks)
+        foreach (Model chunk in _landscape.Value.Chunks)
             chunk.AddTo(root, "Scenery");
 
         WalkableFloor floor = root.Add(new WalkableFloor());

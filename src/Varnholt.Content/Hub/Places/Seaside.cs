@@ -31,5 +31,6 @@ public static partial class Seaside
         VisitorExit = new(23, 0, 2.4f),
         CustomerEntrances = [new(23, 0, 4.5f), new(23, 0, 3.7f)],
         CustomerExit = new(23.5f, 0, 2.6f),
+        Scenery = Lay,
     };
 }

@@ -37,6 +37,8 @@ public static class FigureStates
         new("Cheering", StandingClips.Cheer),
         new("Wave", StandingClips.Wave),
         new("Tumble", StandingClips.Tumble),
+        new("Lift", TrainingClips.Lift),
+        new("Star Jump", TrainingClips.StarJump),
         Swing("Chop", MovingClips.Chop, Chop),
         Swing("Mine", MovingClips.Mine, Mine),
     ];

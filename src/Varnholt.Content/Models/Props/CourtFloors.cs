@@ -66,7 +66,10 @@ public static class CourtFloors
     {
         if (apron > 0)
             shapes.Outline(Level(2), width + apron, length + apron, apron, colours.Apron);
-        shapes.AddPlanks(Level(2), width, length, colours.Floor);
+        if (colours.HasBoards)
+            shapes.AddPlanks(Level(2), width, length, colours.Floor);
+        else
+            shapes.Rectangle(Level(2), width, length, colours.Floor);
         shapes.Outline(Level(5), width, length, LineWidth * 1.3f, Palette.White);
     }
 

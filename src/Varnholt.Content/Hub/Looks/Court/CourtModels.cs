@@ -1,4 +1,3 @@
-using Varnholt.Content.Interface;
 using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Hub.Looks;

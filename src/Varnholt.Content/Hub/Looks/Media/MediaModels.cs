@@ -1,5 +1,4 @@
 using Varnholt.Content.Models;
-using Varnholt.Content.Sprites;
 
 namespace Varnholt.Content.Hub.Looks;
 
