@@ -10,8 +10,9 @@ public abstract partial class TimedCycle : SavingComponent
     /// <summary>Between the start of a run and the start of its timer, the figures take their places.</summary>
     public const float WarmUpSeconds = 2.1f;
 
-    private const float ReadyCardScale = 3.5f;
-    private const float BarScale = 0.0075f;
+    public const float ReadyCardScale = 3.5f;
+    public const float BarScale = 0.0075f;
+
     private const float RaisedHeading = 0.45f;
 
     private int _shownSecond;

@@ -1,0 +1,58 @@
+using Varnholt.Content.Interface;
+using Varnholt.Content.Models;
+
+namespace Varnholt.Content.Hub.Cards;
+
+/// <summary>A court's ready card: the opponent, the odds and what either result pays.</summary>
+internal sealed class MatchCard
+{
+    private static readonly Vector3 SignPlace = new(3.3f, 1.4f, 1.2f);
+
+    public MatchCard(Node site)
+    {
+        Card = new ReadyCard(site, "Play Match", height: 236);
+        var plate = Card.Plate;
+
+        var odds = plate.AddDarkInset(At.Top(-106, -47, 108, 74));
+        odds.AddTitle("Win chance", 16, At.Top(0, -16, 102, 22), Palette.Glass);
+        WinChance = odds.AddTitle("", 38, At.Centre(0, -10, 100, 46), Tone.Green.Face);
+
+        var opponent = plate.AddDarkInset(At.Top(56, -47, 208, 74));
+        opponent.AddTitle("Opponent Lvl", 17, At.Top(-18, -18, 130, 24), Palette.Glass);
+        OpponentLevel = opponent.AddBadge("", Tone.Red, At.Top(64, -19, 34, 34));
+        OpponentAgility = opponent.AddAmount(Sprites.Agility, At.Centre(-50, -17, 100, 26)).Text;
+        OpponentStamina = opponent.AddAmount(Sprites.Stamina, At.Centre(52, -17, 100, 26)).Text;
+
+        Won = AddResult("Win", Tone.Green.Face, y: -105);
+        Lost = AddResult("Lose", Palette.Stamina, y: -139);
+
+        WarningText = plate.AddTitle("Low odds! Train at the gym.", 22, At.Top(0, 16, ReadyCard.Width, 30), Palette.Stamina);
+        WarningText.Node.IsActive = false;
+        WarningSign = AddSign(site);
+    }
+
+    public ReadyCard Card { get; }
+    public Label WinChance { get; }
+    public Label OpponentLevel { get; }
+    public Label OpponentAgility { get; }
+    public Label OpponentStamina { get; }
+    public (Label Coins, Label Xp) Won { get; }
+    public (Label Coins, Label Xp) Lost { get; }
+    public Label WarningText { get; }
+    public Picture WarningSign { get; }
+
+    private static Picture AddSign(Node site)
+    {
+        var sign = site.Attach(Canvas.InWorld("Warning sign", new Vector2(0.7f)));
+        (sign.LocalPosition, sign.LocalScale) = (SignPlace, Vector3.Zero);
+        sign.Add(new Billboard());
+        return sign.Add(new Picture(Sprites.Warning) { KeepsShape = true, Colour = Palette.Opponent });
+    }
+
+    private (Label Coins, Label Xp) AddResult(string name, Colour colour, float y)
+    {
+        var row = Card.Plate.AddInset(At.Top(0, y, 320, 31));
+        row.AddTitle(name, 19, At.Left(38, 0, 60, 28), colour, Anchors.Left);
+        return (row.AddAmount(Sprites.Coin, At.Left(130, 0, 120, 27)).Text, row.AddAmount(Sprites.Xp, At.Left(256, 0, 120, 27)).Text);
+    }
+}

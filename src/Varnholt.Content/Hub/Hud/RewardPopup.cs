@@ -1,0 +1,28 @@
+using Varnholt.Content.Audio;
+using Varnholt.Content.Hub.Cards;
+using Varnholt.Content.Interface;
+using Varnholt.Content.Models;
+
+namespace Varnholt.Content.Hub.Hud;
+
+/// <summary>The burst in which a new building level pays its experience.</summary>
+internal sealed class RewardPopup
+{
+    public RewardPopup(Box hud)
+    {
+        Root = hud.AddBox("Level reward", At.Centre(0, 170, 0, 0)).Hidden();
+        Root.AddPicture(Sprites.Rays, At.Centre(0, 0, 330, 330), Palette.Gold).Box.Spinning(8);
+        Root.AddIcon(Sprites.Xp, At.Centre(0, 20, 110, 110));
+        Amount = Root.AddTitle("", 48, At.Centre(0, -58, 300, 60));
+        Effect = hud.Add(new Effect()
+            .Sound(Sounds.LevelUp)
+            .Call(() => Root.LocalScale = Vector3.Zero)
+            .Animate(() => Root.ScaleTo(1, 0.4f).Eased(Ease.OutBack))
+            .At(1.4f).Animate(() => Root.ScaleTo(0, 0.3f).Eased(Ease.InBack))
+            .At(1.7f).Hide(Root));
+    }
+
+    public Box Root { get; }
+    public Label Amount { get; }
+    public Effect Effect { get; }
+}
