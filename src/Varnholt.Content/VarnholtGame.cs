@@ -1,5 +1,7 @@
 using Varnholt.Content.Arcade;
 using Varnholt.Content.Flow;
+using Varnholt.Content.Hub;
+using Varnholt.Content.Hub.Bases;
 using Varnholt.Content.Services;
 
 namespace Varnholt.Content;
@@ -17,7 +19,8 @@ public static class VarnholtGame
         new(ArcadeScenes.DefendLoading, (root, _) => VersusScreen.BeforeDefence(root)),
         .. ArcadeMode.All.Select(mode => new Entry(mode.SceneName, (root, assets) => ArcadeScene.Build(root, assets, mode))),
 
-        new("Base 1", SmallBase.Build),
+        .. BasePlans.All.Select(plan =>
+            new Entry(plan.SceneName, (root, assets) => HubScene.Build(root, assets, plan), plan.Place.Prepare)),
     ];
 
     /// <summary>The scenes that can follow boot.</summary>

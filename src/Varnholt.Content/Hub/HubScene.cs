@@ -12,10 +12,12 @@ namespace Varnholt.Content.Hub;
 /// <summary>The scene of a base, built from its plan. It sits on the scene's root, as the list of what the scene holds.</summary>
 public sealed class HubScene : Component
 {
+    private const float GroundSize = 200;
+
     private HubScene(Node root, GameAssets assets, BasePlan plan)
     {
         (Root, Assets, Plan) = (root, assets, plan);
-        plan.Place.AddTo(root);
+        plan.Place.AddTo(root).Child("Ground", -Vector3.UnitY).Add(new BlockCollider(new Vector3(GroundSize, 2, GroundSize)));
         Avatar = new Avatar(root, assets);
         Avatar.Root.AddGuideLine();
         CameraRig = root.AddHubCamera(Avatar.Root);

@@ -38,6 +38,14 @@ public sealed class WalkableFloor : Component
 
     public bool Contains(Vector3 point) => Planner.Plan.Contains(point.XZ());
 
+    /// <summary>The corners of the shortest way, at the height it starts from, ending as near to the goal as one can get.</summary>
+    public Vector3[] FindPath(Vector3 from, Vector3 to)
+    {
+        var corners = new Stack<Vector2>();
+        Planner.Find(from.XZ(), to.XZ(), corners);
+        return [.. corners.Select(corner => new Vector3(corner.X, from.Y, corner.Y))];
+    }
+
     protected override void OnEnabled() => Current = this;
 
     protected override void OnDisabled()
