@@ -2,6 +2,7 @@ using Kestrow.Moldara.Actors;
 using Kestrow.Moldara.Data;
 using Kestrow.Moldara.Data.Symbols;
 using Kestrow.Moldara.Data.Variables;
+using Varnholt.Content.Yard;
 
 namespace Varnholt.Content;
 
@@ -50,6 +51,8 @@ public sealed partial class GameAssets
     public SymbolMap SymbolMap { get; } = new() { _symbols = [.. Suffixes.Select(suffix => new Symbol { _value = suffix })] };
 
     public InputChannel InputChannel { get; } = new();
+
+    public YardAssets Yard => field ??= new YardAssets(this);
 
     private static SymbolicFloatVariable TeamStat(string saveId) => new()
     {

@@ -19,5 +19,5 @@ public static class Inventories
 
     /// <summary>The inventory of a figure, who carries a tower of items on the back.</summary>
     public static Inventory AddBackpack(this Node carrier, int height, int pocketSize = 0) =>
-        carrier.AddInventory(new Vector3(0, 0.45f, -0.48f), new RowColumnHeight(1, 1, height, 0, 0, 0.24f), pocketSize);
+        carrier.AddInventory(new Vector3(0, 0.45f, -0.48f), new RowColumnHeight(1, 1, height, 0, 0, 0.3f), pocketSize);
 }

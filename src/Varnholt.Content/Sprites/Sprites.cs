@@ -83,6 +83,13 @@ public static class Sprites
     public static readonly Sprite VibrationOn = Load("vibration-on");
     public static readonly Sprite VibrationOff = Load("vibration-off");
 
+    // The production yard's goods.
+    public static readonly Sprite Log = Load("log");
+    public static readonly Sprite Stone = Load("stone");
+    public static readonly Sprite Gem = Load("gem");
+    public static readonly Sprite Tyre = Load("tyre");
+    public static readonly Sprite Pickaxe = Load("pickaxe");
+
     // Pictures.
     public static readonly Sprite Logo = Load("logo");
     public static readonly Sprite WindowIcon = Load("window-icon");
