@@ -3,6 +3,7 @@ using Varnholt.Content.Flow;
 using Varnholt.Content.Hub;
 using Varnholt.Content.Hub.Bases;
 using Varnholt.Content.Services;
+using Varnholt.Content.Yard;
 
 namespace Varnholt.Content;
 
@@ -18,6 +19,7 @@ public static class VarnholtGame
         new(ArcadeScenes.BattleLoading, (root, _) => VersusScreen.BeforeBattle(root)),
         new(ArcadeScenes.DefendLoading, (root, _) => VersusScreen.BeforeDefence(root)),
         .. ArcadeMode.All.Select(mode => new Entry(mode.SceneName, (root, assets) => ArcadeScene.Build(root, assets, mode))),
+        new(ProductionYard.Name, ProductionYard.Build),
 
         .. BasePlans.All.Select(plan =>
             new Entry(plan.SceneName, (root, assets) => HubScene.Build(root, assets, plan), plan.Place.Prepare)),

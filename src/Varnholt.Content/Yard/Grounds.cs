@@ -6,8 +6,7 @@ namespace Varnholt.Content.Yard;
 /// <summary>The yard's floor, fences and surroundings.</summary>
 internal static class Grounds
 {
-    public const float WaterLevel = -0.45f;
-
+    private const float WaterLevel = -0.45f;
     private const float Surroundings = 16;
     private const float HalfTrail = TrailWidth / 2;
     private const float HalfGate = GateWidth / 2;
@@ -23,6 +22,9 @@ internal static class Grounds
         (new(-HalfWidth, 0, North), new(-HalfGate, 0, North)),
         (new(-HalfTrail, 0, North), new(-HalfTrail, 0, TrailStart.Z)),
     ];
+
+    private static readonly Vector2[] FlowerBeds =
+        [new(6, -2), new(7.8f, -4), new(7.6f, 1), new(2.4f, 5.4f), new(5.5f, 5.6f), new(6, 13), new(7.8f, 16), new(2.4f, 12.4f)];
 
     private static Mesh Land => field ??= MeshBuilder.Make(shapes => shapes.AddLand().AddPaving());
 
@@ -65,15 +67,27 @@ internal static class Grounds
     private static void AddPaving(this MeshBuilder shapes)
     {
         shapes.BothSides(side => side.RoundedBox(new Vector3(5.1f, -0.49f, -8.9f), new Vector3(6.8f, 1, 5.2f), 0.02f, Earth));
-        for (var z = -10; z <= 21; z++)
+        for (var z = -10; z < TrailStart.Z; z++)
         {
-            var isCrossing = z is (>= -6 and <= -4) or (>= 0 and <= 4) or (>= 7 and <= 10) or (>= 13 and <= 15);
-            var half = z is >= 7 and <= 10 ? 8 : z is >= 0 and <= 4 ? 6 : isCrossing ? 4 : z > 16 ? 3 : 1;
+            var half = SlabsBesideLane(z);
             shapes.Rectangle(new Vector3(0, 0.015f, z), half * 2 + 1, 1, Palette.Paving.Shaded(0.9f));
             for (var x = -half; x <= half; x++)
-                shapes.Rectangle(new Vector3(x, 0.025f, z), 0.94f, 0.94f, Palette.Paving.Shaded(1 - (x * x * 7 + z * z * 3 + x + 99) % 4 * 0.012f));
+            {
+                var wear = (x * x * 7 + z * z * 3 + x) % 4 * 0.012f;
+                shapes.Rectangle(new Vector3(x, 0.025f, z), 0.94f, 0.94f, Palette.Paving.Shaded(1 - wear));
+            }
         }
     }
+
+    private static int SlabsBesideLane(int z) => z switch
+    {
+        >= -5 and <= -2 => 4,
+        >= 0 and <= 4 => 6,
+        >= 7 and <= 10 => 8,
+        >= 14 and <= 17 => 4,
+        >= 19 => 3,
+        _ => 1,
+    };
 
     private static void AddBorder(MeshBuilder shapes)
     {
@@ -92,8 +106,7 @@ internal static class Grounds
             shapes.AddFir(new Vector3(-5.2f - i * 1.2f, 0, North + 1.8f + i % 2 * 2.6f), i + 30);
         }
 
-        Vector2[] beds = [new(6, -2), new(7.8f, -4), new(7.6f, 1), new(2.4f, 5.4f), new(5.5f, 5.6f), new(6, 13), new(7.8f, 14.6f), new(2.4f, 11.8f)];
-        foreach (var (i, bed) in beds.Index())
+        foreach (var (i, bed) in FlowerBeds.Index())
             shapes.AddFlowers(new Vector3(-bed.X, 0, bed.Y), i % 2 == 0 ? Palette.White : Palette.Stamina, i);
         shapes.AddLamp(new Vector3(-HalfGate - 0.2f, 0, North));
     }

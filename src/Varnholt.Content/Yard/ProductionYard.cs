@@ -57,7 +57,7 @@ public static class ProductionYard
         var eye = root.Child("Camera");
         eye.LocalAngles = new Vector3(YardSite.CameraPitch, 0, 0);
         eye.Add(new Camera { Background = Palette.Grass });
-        eye.Add(new FollowRig { Target = avatar.Root, Offset = new Vector3(0, 14.5f, -10.8f), Damping = new Vector3(0.4f) });
+        eye.Add(new FollowRig { Target = avatar.Root, Offset = new Vector3(0, 13.2f, -9.8f), Damping = new Vector3(0.4f) });
     }
 
     private static void AddHud(Node root, GameAssets game)

@@ -12,7 +12,9 @@ internal static class Signs
 {
     public const float EntryWidth = 66;
 
-    private const float UnitsPerPixel = 0.016f;
+    private const float UnitsPerPixel = 0.015f;
+
+    private static readonly Vector3 TableEdge = new(0, 0.52f, -0.92f);
 
     /// <summary>A white card with a heading, square to the camera.</summary>
     public static Box AddSign(this Node station, string heading, float height, Vector2 pixels) =>
@@ -21,7 +23,7 @@ internal static class Signs
     /// <summary>A sign that shows while the avatar stands on a pad.</summary>
     public static Box AddPopup(this Node pad, string heading, Vector2 pixels)
     {
-        var (root, card) = pad.Child("Popup", -YardMap.ToPad).AddCardRoot(heading, 3.9f, pixels);
+        var (root, card) = pad.Child("Popup", -YardMap.ToPad).AddCardRoot(heading, 4.1f, pixels);
         root.IsActive = false;
         root.LocalScale = Vector3.Zero;
         pad.Add(new InteractablePopup { _canvas = root, _lookAtConstraint = root.Add(new Billboard()) });
@@ -50,7 +52,8 @@ internal static class Signs
     /// <summary>Counts a table's stock on its front edge.</summary>
     public static Inventory Counted(this Inventory table, ItemDefinition kind)
     {
-        var (root, face) = table.Node.AddWorldCard("Count", new Vector3(0, 0.3f, -0.95f), new Vector2(78, 36), UnitsPerPixel * 0.85f);
+        // Like a mark on the floor, it lets whoever stands before it hide it.
+        var (root, face) = table.Node.AddWorldCard("Count", TableEdge, new Vector2(78, 36), UnitsPerPixel * 0.85f, onFloor: true);
         root.LocalAngles = new Vector3(YardSite.CameraPitch, 0, 0);
         face.AddPill(Sprites.Track, At.Inside(face));
         root.Add(new InventoryMonitor { _inventory = table, _monitorEntry = [face.AddEntry(-3, 0)], _itemDefinitions = [kind] });

@@ -5,7 +5,7 @@ public static class YardMap
 {
     public const float HalfWidth = 9;
     public const float South = -12;
-    public const float North = 16;
+    public const float North = 18;
     public const float GateWidth = 3;
 
     /// <summary>Of the landing behind the gate, and of the trail that starts there.</summary>
@@ -28,12 +28,12 @@ public static class YardMap
     public static readonly Vector3[] Rocks = [new(3, 0, -9), new(5.4f, 0, -10.4f)];
     public static readonly Vector3 Crystal = new(7, 0, -7.4f);
 
-    public static readonly Vector3 LogPad = new(-2, 0, 13.8f);
-    public static readonly Vector3 StonePad = new(2, 0, 13.8f);
+    public static readonly Vector3 LogPad = new(-2, 0, 15.8f);
+    public static readonly Vector3 StonePad = new(2, 0, 15.8f);
     public static readonly Vector3 Gate = new(0, 0, North);
-    public static readonly Vector3 BackPortal = new(-2.2f, 0, 18.6f);
-    public static readonly Vector3 Entrance = new(0, 0, 21);
-    public static readonly Vector3 TrailStart = new(0, 0, 22);
+    public static readonly Vector3 BackPortal = new(-2.2f, 0, 20.6f);
+    public static readonly Vector3 Entrance = new(0, 0, 23);
+    public static readonly Vector3 TrailStart = new(0, 0, 24);
 
     /// <summary>Besides its content, a trail has a bare first tile, a treasure tile and the portal's.</summary>
     public static readonly Vector3 TrailEnd = TrailStart + Vector3.UnitZ * TileLength * (ContentTiles + 3);

@@ -4,7 +4,12 @@ namespace Varnholt.Content.Yard;
 
 internal static class NatureShapes
 {
-    public static Mesh Tree => field ??= new MeshBuilder().AddTree(Vector3.Zero, 3).Build();
+    public static Mesh Tree => field ??= MeshBuilder.Make(shapes =>
+    {
+        // Young, so that it hides little of whoever chops it.
+        using var young = shapes.At(Vector3.Zero, scale: 0.8f);
+        shapes.AddTree(Vector3.Zero, 3);
+    });
 
     public static Mesh Stump => field ??= new MeshBuilder()
         .Cone(Vector3.Zero, new(0, 0.28f, 0), 0.36f, 0.26f, Palette.Bark, 8)

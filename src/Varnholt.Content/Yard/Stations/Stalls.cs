@@ -40,7 +40,7 @@ internal static class Stalls
         ItemDefinition[] goods = [assets.Trophy, assets.Gem, assets.Stone, assets.Log, assets.Tyre];
         var table = site.Table("Market table", YardMap.Market, layers: 3, pocketSize: 50);
         var kiosk = site.Prop("Market", YardMap.Market + YardMap.ToTable, StationShapes.Kiosk);
-        var sign = table.Node.AddSign("Market", 2.6f, new Vector2(166, 110));
+        var sign = table.Node.AddSign("Market", 2.2f, new Vector2(166, 110));
         AddPrice(sign, -38, assets.Trophy);
         AddPrice(sign, 36, assets.Gem);
 

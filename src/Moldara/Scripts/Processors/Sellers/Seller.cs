@@ -21,7 +21,7 @@ public abstract class Seller<TDefinition> : Component where TDefinition : Seller
     /// <summary>Pays for an item that has just gone back to its pool.</summary>
     protected abstract void Pay(Item item);
 
-    protected override void OnWake() => _camera = Camera.Main!;
+    protected override void OnStart() => _camera = Camera.Main!;
 
     protected override void OnUpdate()
     {
