@@ -33,7 +33,7 @@ public sealed class Avatar
             playerPosition = position,
             footsteps = Root.Add(new Speaker(Sounds.Footsteps) { Loops = true }),
         });
-        Inventory = Root.AddBackpack(StackHeight, PocketSize);
+        Inventory = Root.AddHeadLoad(StackHeight, PocketSize);
         Root.Attach(Figure.Root);
         Animate(Figure, tools is null ? null : AddGatherer(tools));
         parent.Attach(Root);
@@ -57,21 +57,27 @@ public sealed class Avatar
     public Inventory Inventory { get; }
 
     /// <summary>Makes any figure walk and run as fast as it is moved.</summary>
-    public static HumanoidAnimationManager Animate(Figure figure, Gatherer? gatherer = null) => figure.Root.Add(new HumanoidAnimationManager
-    {
-        _animator = figure.Animator,
-        _moveName = FigureStates.MoveParameter,
-        _interactionName = FigureStates.InteractionParameter,
-        _interactionSpeedName = FigureStates.InteractionSpeedParameter,
-        _useGatherer = gatherer is not null,
-        _gatherer = gatherer,
-    });
+    public static HumanoidAnimationManager Animate(Figure figure, Gatherer? gatherer = null) =>
+        figure.Root.Add(new HumanoidAnimationManager
+        {
+            _animator = figure.Animator,
+            _moveName = FigureStates.MoveParameter,
+            _interactionName = FigureStates.InteractionParameter,
+            _interactionSpeedName = FigureStates.InteractionSpeedParameter,
+            _useGatherer = gatherer is not null,
+            _gatherer = gatherer,
+        });
 
     // On a node of its own, so that pads and stations do not take the reach for the avatar.
     private Gatherer AddGatherer(GatheringToolDefinitionLookup tools)
     {
         var reach = Root.Child("Reach", new Vector3(0, 0.5f, 0.2f));
         reach.Add(new BallCollider(Reach) { IsTrigger = true });
-        return reach.Add(new Gatherer { gatheringToolDefinitionLookup = tools, _inventory = Inventory, _playerHand = Figure.Hand });
+        return reach.Add(new Gatherer
+        {
+            gatheringToolDefinitionLookup = tools,
+            _inventory = Inventory,
+            _playerHand = Figure.Hand,
+        });
     }
 }

@@ -6,7 +6,9 @@ using Varnholt.Content.Interface;
 
 namespace Varnholt.Content.Pieces;
 
-/// <summary>Live counters: each shows its variable and receives its flights. Hide one by scale, never by deactivating it.</summary>
+/// <summary>
+/// Live counters: each shows its variable and receives its flights. Hide one by scale, never by deactivating it.
+/// </summary>
 public static class Counters
 {
     public static Box AddStarCounter(this Box parent, GameAssets assets, At at) =>
@@ -16,11 +18,17 @@ public static class Counters
     {
         var (box, icon, amount) = parent.AddCounter(Sprites.Coin, at);
         icon.Receive(assets.GoldFlight);
-        box.Add(new SymbolicFloatVariableMonitor { _monitorVariable = assets.Gold, _monitorText = amount, symbolMap = assets.SymbolMap });
+        box.Add(new SymbolicFloatVariableMonitor
+        {
+            _monitorVariable = assets.Gold,
+            _monitorText = amount,
+            symbolMap = assets.SymbolMap,
+        });
         return box;
     }
 
-    public static Box AddWholeCounter(this Box parent, Sprite sprite, IntVariable variable, FloatingImageResourceAnimator? flight, At at)
+    public static Box AddWholeCounter(
+        this Box parent, Sprite sprite, IntVariable variable, FloatingImageResourceAnimator? flight, At at)
     {
         var (box, icon, amount) = parent.AddCounter(sprite, at);
         if (flight is not null) icon.Receive(flight);

@@ -1,5 +1,6 @@
 using Kestrow.Moldara.Interactables;
 using Kestrow.Moldara.Storage;
+using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Pieces;
 
@@ -17,7 +18,7 @@ public static class Inventories
         });
     }
 
-    /// <summary>The inventory of a figure, who carries a tower of items on the back.</summary>
-    public static Inventory AddBackpack(this Node carrier, int height, int pocketSize = 0) =>
-        carrier.AddInventory(new Vector3(0, 0.45f, -0.48f), new RowColumnHeight(1, 1, height, 0, 0, 0.3f), pocketSize);
+    /// <summary>A figure balances its load on the head: on the back it would hide the figure from the camera.</summary>
+    public static Inventory AddHeadLoad(this Node carrier, int height, int pocketSize = 0) =>
+        carrier.AddInventory(Vector3.UnitY * Figure.Height, new RowColumnHeight(1, 1, height, 0, 0, 0.3f), pocketSize);
 }

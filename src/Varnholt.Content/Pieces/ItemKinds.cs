@@ -30,7 +30,12 @@ public static class ItemKinds
             HasSprite = true,
             Sprite = icon,
         };
-        kind.Pool = new ItemPool { ItemDefinition = kind, MaxSize = PoolSize, Behaviour = new(() => NewItem(kind, icon.Name, mesh)) };
+        kind.Pool = new ItemPool
+        {
+            ItemDefinition = kind,
+            MaxSize = PoolSize,
+            Behaviour = new(() => NewItem(kind, icon.Name, mesh)),
+        };
         return kind;
     }
 

@@ -29,7 +29,12 @@ public static class Joysticks
     {
         var area = overlay.Fill("Joystick");
         area.Add(new PointerTarget());
-        return area.Add(new UIJoystickWithWorkingArea { inputChannel = input, _background = AddStick(area), _pressedOpacity = Opacity });
+        return area.Add(new UIJoystickWithWorkingArea
+        {
+            inputChannel = input,
+            _background = AddStick(area),
+            _pressedOpacity = Opacity,
+        });
     }
 
     private static Fader AddStick(Box area)

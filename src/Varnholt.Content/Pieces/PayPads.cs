@@ -31,7 +31,8 @@ public static class PayPads
         var face = pad.AddFloorPlate(Size, Pixels);
         var unlocker = pad.Add(new Unlocker
         {
-            _progressBar = face.Fill("Paid", Rim).Add(new Picture(Sprites.Rounded) { Colour = Palette.Go, Fill = PictureFill.FromBottom }),
+            _progressBar = face.Fill("Paid", Rim)
+                .Add(new Picture(Sprites.Rounded) { Colour = Palette.Go, Fill = PictureFill.FromBottom }),
             unlockItemNameText = face.AddTitle(name, 42, At.Centre(0, 52, Pixels - 30, 60)),
             reqResourceIcon = face.AddIcon(Sprites.Star, At.Centre(-42, -34, 76, 84)),
             _resourceCountText = face.AddTitle("", 72, At.Centre(40, -36, 88, 90)),
@@ -53,7 +54,8 @@ public static class PayPads
     /// <summary>A white-rimmed square lying on the floor, some units and some pixels wide. Returns its face.</summary>
     public static Box AddFloorPlate(this Node parent, float size, float pixels, Colour? colour = null)
     {
-        var (_, face) = parent.AddWorldCard("Plate", Vector3.UnitY * AboveFloor, new Vector2(pixels), size / pixels, onFloor: true);
+        var (_, face) = parent.AddWorldCard(
+            "Plate", Vector3.UnitY * AboveFloor, new Vector2(pixels), size / pixels, onFloor: true);
         face.AddPicture(Sprites.Rounded, At.Inside(face)).BorderScale = 1.6f;
         face.AddPicture(Sprites.Rounded, At.Inside(face, Rim), colour ?? Palette.Slate);
         return face;

@@ -43,7 +43,8 @@ public static class ProductionYard
     {
         foreach (var kind in site.Assets.CountedKinds) kind.Variable!.ResetValue();
 
-        var avatar = new Avatar(site.Root, game.InputChannel, new Vector3Variable { _saveId = "yardPosition" }, site.Assets.Tools);
+        var avatar = new Avatar(
+            site.Root, game.InputChannel, new Vector3Variable { _saveId = "yardPosition" }, site.Assets.Tools);
         avatar.Root.Add(new InventoryRegisterer { _inventory = avatar.Inventory });
         var pickUp = avatar.Root.Add(new Speaker(Sounds.Select));
         var putDown = avatar.Root.Add(new Speaker(Sounds.Deselect));

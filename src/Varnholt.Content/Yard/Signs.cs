@@ -14,7 +14,7 @@ internal static class Signs
 
     private const float UnitsPerPixel = 0.015f;
 
-    private static readonly Vector3 TableEdge = new(0, 0.52f, -0.92f);
+    private static readonly Vector3 TableEdge = new(-0.62f, 0.52f, -0.92f);
 
     /// <summary>A white card with a heading, square to the camera.</summary>
     public static Box AddSign(this Node station, string heading, float height, Vector2 pixels) =>
@@ -45,7 +45,11 @@ internal static class Signs
     public static Timer AddTimerBar(this Box sign, float seconds)
     {
         var timer = sign.Add(new Timer { _duration = seconds });
-        sign.Add(new TimerMonitor { _timer = timer, _image = sign.AddFillBar(Palette.Go, At.Bottom(0, 24, sign.Size.X - 28, 16)) });
+        sign.Add(new TimerMonitor
+        {
+            _timer = timer,
+            _image = sign.AddFillBar(Palette.Go, At.Bottom(0, 24, sign.Size.X - 28, 16)),
+        });
         return timer;
     }
 

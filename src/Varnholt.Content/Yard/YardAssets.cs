@@ -60,7 +60,8 @@ public sealed class YardAssets
 
     public ItemDefinition Tyre { get; } = ItemKinds.Of(Sprites.Tyre, GoodsShapes.Tyre, visible: true, sellValue: 1);
 
-    public ItemDefinition Basketball { get; } = ItemKinds.Of(Sprites.Basketball, GoodsShapes.Basketball, visible: true, sellValue: 5);
+    public ItemDefinition Basketball { get; } =
+        ItemKinds.Of(Sprites.Basketball, GoodsShapes.Basketball, visible: true, sellValue: 5);
 
     public ItemDefinition Trophy { get; } = ItemKinds.Of(Sprites.Trophy, GoodsShapes.Trophy, visible: true, sellValue: 15);
 
@@ -87,7 +88,8 @@ public sealed class YardAssets
         GatheringOutputItemPool = drops.Pool,
         ItemSpawnRadius = 1.3f,
         UseFeedbacks = true,
-        ItemSpawnedFeedback = new StruckFeedback(new PunchScaleFeedback { _targetScale = new(0.25f, -0.2f, 0.25f), Duration = 0.4f }),
+        ItemSpawnedFeedback = new StruckFeedback(
+            new PunchScaleFeedback { _targetScale = new(0.25f, -0.2f, 0.25f), Duration = 0.4f }),
         TakeHitFeedback = new StruckFeedback(new ShakeScaleFeedback { _targetScale = new(0.12f), Duration = 0.4f }),
     };
 

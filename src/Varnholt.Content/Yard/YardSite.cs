@@ -74,6 +74,10 @@ internal sealed class YardSite(Node root, YardAssets assets)
     {
         var (pad, face) = Pad(table.Node.Position, "Take", Palette.Teal);
         face.AddIcon(kind.Sprite!, At.Centre(0, 22, 64, 64));
-        pad.Add(new InventoryFeederTriggerArea { _inventory = table, _timer = pad.Add(new Timer { _duration = HandOverPeriod }) });
+        pad.Add(new InventoryFeederTriggerArea
+        {
+            _inventory = table,
+            _timer = pad.Add(new Timer { _duration = HandOverPeriod }),
+        });
     }
 }

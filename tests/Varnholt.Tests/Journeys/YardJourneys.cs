@@ -42,7 +42,8 @@ public sealed class YardJourneys : IDisposable
         Assert.Equal(0, _visit.Coins);
         Assert.Equal([Yard.Hatchet, Yard.Pickaxe], Yard.Tools.AvailableObjects);
         var player = _visit.Game.Assets;
-        Assert.Equal((3, 0, Vector3.Zero), (player.Stars.RuntimeValue, player.Gold.RuntimeValue.Number, player.PlayerPosition.RuntimeValue));
+        Assert.Equal((3, 0), (player.Stars.RuntimeValue, player.Gold.RuntimeValue.Number));
+        Assert.Equal(Vector3.Zero, player.PlayerPosition.RuntimeValue);
     }
 
     [Fact]

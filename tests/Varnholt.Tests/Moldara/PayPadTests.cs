@@ -65,7 +65,7 @@ public sealed class PayPadTests : KitScene
         var passerBy = Scenes.Root.Child("Passer-by", Vector3.UnitX);
         passerBy.Add(new BallCollider(0.2f) { IsTrigger = true });
         passerBy.Add(new Body { IsKinematic = true });
-        passerBy.AddBackpack(1);
+        passerBy.AddHeadLoad(1);
         Host.Step(3);
         passerBy.Position = new Vector3(20, 0, 0);
         Host.Play(1);

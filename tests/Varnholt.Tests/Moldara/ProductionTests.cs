@@ -73,7 +73,12 @@ public sealed class ProductionTests : KitScene
         var table = machine.AddInventory(Vector3.Zero, Layout);
         var transformer = machine.Add(new Transformer
         {
-            _definition = new() { Ruleset = new() { Inputs = [new(A, 2), new(B, 1)], Outputs = [] }, JumpHeight = 1, JumpDuration = 1 },
+            _definition = new()
+            {
+                Ruleset = new() { Inputs = [new(A, 2), new(B, 1)], Outputs = [] },
+                JumpHeight = 1,
+                JumpDuration = 1,
+            },
             _inputInventory = table,
             _outputInventory = table,
             _transformationPoint = machine,
@@ -137,7 +142,12 @@ public sealed class ProductionTests : KitScene
             _tile = new(() =>
             {
                 var tile = new Node();
-                return tile.Add(new Tile { _spawnRange = default, _centerPoint = tile, _endPoint = tile.Child("End", Vector3.UnitZ) });
+                return tile.Add(new Tile
+                {
+                    _spawnRange = default,
+                    _centerPoint = tile,
+                    _endPoint = tile.Child("End", Vector3.UnitZ),
+                });
             }),
         };
         new LevelGenerator { _data = [definition], _townPortal = new(() => new Node().Add(new Portal())) }

@@ -53,7 +53,8 @@ public sealed class SavingTests : IDisposable
     {
         const string text = """
             { "Version": 0, "Saves": { "$rcontent": [
-              { "$k": "gold", "$v": { "$type": "2|System.IO.FileInfo" } }, { "$k": "stars", "$v": 9 }, { "$k": "flag", "$v": 1 } ] } }
+              { "$k": "gold", "$v": { "$type": "2|System.IO.FileInfo" } },
+              { "$k": "stars", "$v": 9 }, { "$k": "flag", "$v": 1 } ] } }
             """;
         File.WriteAllText(SaveFile, text);
         _host.Step();
@@ -167,6 +168,9 @@ public sealed class SavingTests : IDisposable
             ],
         };
         return new GameDefinition(
-            [new("Boot", root => root.Child("Saver").Add(new AutomaticSaveLoad { _saveManager = _saves })), new("Next", _ => { })]);
+        [
+            new("Boot", root => root.Child("Saver").Add(new AutomaticSaveLoad { _saveManager = _saves })),
+            new("Next", _ => { }),
+        ]);
     }
 }

@@ -1,6 +1,5 @@
 using Kestrow.Moldara;
 using Kestrow.Moldara.Actors;
-using Varnholt.Content.Models;
 using Varnholt.Content.Pieces;
 
 namespace Varnholt.Tests.Moldara;
@@ -21,7 +20,8 @@ public sealed class SteeringTests : KitScene
     [InlineData(100, 0, 6, 0, 3)]
     [InlineData(-25, 25, -3, 3, 1)]
     [InlineData(-60, -80, -3.6f, -4.8f, 2)]
-    public void The_avatar_walks_as_the_stick_is_pulled_and_its_place_is_remembered(float x, float y, float vx, float vz, int focus)
+    public void The_avatar_walks_as_the_stick_is_pulled_and_its_place_is_remembered(
+        float x, float y, float vx, float vz, int focus)
     {
         Pull(new Vector2(x, y));
         Host.Play(1);
@@ -69,15 +69,13 @@ public sealed class SteeringTests : KitScene
     }
 
     [Fact]
-    public void The_walk_animation_survives_frames_without_game_time()
+    public void The_smoothed_speed_survives_frames_without_game_time()
     {
-        Clock.Scale = 0;
-        Host.Step(3);
-        Clock.Scale = 1;
-        Pull(new Vector2(50, 0));
-        Host.Play(0.5f);
+        var speed = new SmoothedSpeed(Vector3.Zero);
+        var smoothed = speed.Update(Vector3.Zero, 0.1f, deltaTime: 0);
+        for (var frame = 1; frame <= 30; frame++) smoothed = speed.Update(Vector3.UnitX * frame * 0.1f, 0.1f, 1f / 60);
 
-        Assert.Equal(0.6f, Avatar.Figure.Animator.GetFloat(Animator.IdOf(FigureStates.MoveParameter)), 0.02f);
+        Assert.Equal(0.6f, smoothed, 0.001f);
     }
 
     // The stick appears, centred, where the finger is once it has travelled far enough.

@@ -50,5 +50,6 @@ public sealed class UIJoystick : Joystick
         focuses[quadrant].FadeTo(1, FocusFade);
     }
 
-    private static void FadeOut(Picture focus, float seconds) => focus.FadeTo(0, seconds).OnComplete(() => focus.IsEnabled = false);
+    private static void FadeOut(Picture focus, float seconds) =>
+        focus.FadeTo(0, seconds).OnComplete(() => focus.IsEnabled = false);
 }

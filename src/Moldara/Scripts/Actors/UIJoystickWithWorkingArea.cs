@@ -1,6 +1,8 @@
 namespace Kestrow.Moldara.Actors;
 
-/// <summary>The stick that answers touches on one panel, and shows at once. The panel needs a <see cref="PointerTarget"/>.</summary>
+/// <summary>
+/// The stick that answers touches on one panel, and shows at once. The panel needs a <see cref="PointerTarget"/>.
+/// </summary>
 public sealed class UIJoystickWithWorkingArea : Joystick
 {
     protected override void OnEnabled()

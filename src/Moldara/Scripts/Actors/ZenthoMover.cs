@@ -38,7 +38,8 @@ public sealed class ZenthoMover : Component, IInteractor
     private void OnJoystickUpdate(Vector2 stick)
     {
         if (stick.Length() >= 1) stick = Vector2.Normalize(stick);
-        _currentInputVector = new Vector3(stick.X * actorMovementData.SideMoveSpeed, 0, stick.Y * actorMovementData.ForwardMoveSpeed);
+        _currentInputVector = new Vector3(
+            stick.X * actorMovementData.SideMoveSpeed, 0, stick.Y * actorMovementData.ForwardMoveSpeed);
 
         if (_currentInputVector.Length() < Vectors.Negligible)
         {

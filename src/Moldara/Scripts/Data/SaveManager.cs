@@ -77,6 +77,7 @@ public sealed class SaveManager
     {
         var lines = SaveManagerHelper.FindDuplicates(saveables)
             .ConvertAll(saveable => $"\n save id: {saveable.SaveId} in this object: {saveable.Name}");
-        if (lines.Count > 0) Log.Error("<color=#00FF00>Duplicate Save Ids found in the Save Manager: </color>" + string.Concat(lines));
+        if (lines.Count > 0)
+            Log.Error("<color=#00FF00>Duplicate Save Ids found in the Save Manager: </color>" + string.Concat(lines));
     }
 }

@@ -5,7 +5,9 @@ using Kestrow.Moldara.Pools;
 
 namespace Kestrow.Moldara.Economy;
 
-/// <summary>Flies an icon from a screen point to a counter, and credits it on landing; at once, when there is no counter.</summary>
+/// <summary>
+/// Flies an icon from a screen point to a counter, and credits it on landing; at once, when there is no counter.
+/// </summary>
 public sealed class FloatingImageResourceAnimator
 {
     private const float BurstRadius = 100;
@@ -24,7 +26,8 @@ public sealed class FloatingImageResourceAnimator
 
     private IntVariable Whole => _resource ?? throw new InvalidOperationException("This animator flies no whole numbers.");
 
-    private SymbolicFloatVariable Big => _resourceSF ?? throw new InvalidOperationException("This animator flies no big numbers.");
+    private SymbolicFloatVariable Big =>
+        _resourceSF ?? throw new InvalidOperationException("This animator flies no big numbers.");
 
     /// <summary>Books a reward that this animator will fly later. Claim it just before it does.</summary>
     public OwedReward Owe(int amount) => OwedReward.Of(Whole, amount);

@@ -25,7 +25,9 @@ public sealed class OwedReward
     public static OwedReward Of(SymbolicFloatVariable variable, SymbolicFloat amount, bool subtract = false) =>
         new(variable, value => subtract ? (SymbolicFloat)value - amount : (SymbolicFloat)value + amount);
 
-    /// <summary>Takes the reward off the books unpaid. True only once, and only if it was not credited: then pay it now.</summary>
+    /// <summary>
+    /// Takes the reward off the books unpaid. True only once, and only if it was not credited: then pay it now.
+    /// </summary>
     public bool Claim() => OwedRewards.Remove(this);
 
     /// <summary>Puts the reward on its counter, unless it was credited or claimed before.</summary>

@@ -23,5 +23,6 @@ public static partial class TweenHelper
     public static void PunchScale(Node node, Vector3 targetScale, float duration) =>
         node.PunchScale(targetScale, duration, vibrato: 2, elasticity: 1);
 
-    public static void ShakeScale(Node node, Vector3 targetScale, float duration) => node.ShakeScale(targetScale, duration, vibrato: 10);
+    public static void ShakeScale(Node node, Vector3 targetScale, float duration) =>
+        node.ShakeScale(targetScale, duration, vibrato: 10);
 }

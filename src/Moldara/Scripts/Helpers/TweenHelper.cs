@@ -28,7 +28,8 @@ public static partial class TweenHelper
     }
 
     public static void JumpOrganized(
-        Node item, Node pivotPoint, RowColumnHeight layout, float jumpHeight, float jumpDuration, int index, Action? onComplete) =>
+        Node item, Node pivotPoint, RowColumnHeight layout,
+        float jumpHeight, float jumpDuration, int index, Action? onComplete) =>
         Jump(item, pivotPoint.ToWorld(ZenthoHelper.GetPoint(index, layout)), jumpHeight, 1, jumpDuration, onComplete);
 
     public static void JumpOrganized(

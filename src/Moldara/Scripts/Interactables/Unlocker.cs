@@ -5,7 +5,9 @@ using Kestrow.Moldara.Storage;
 
 namespace Kestrow.Moldara.Interactables;
 
-/// <summary>A pay pad: drains a cost from the visitor who stands still on it. It serves its first visitor until that one leaves.</summary>
+/// <summary>
+/// A pay pad: drains a cost from the visitor who stands still on it. It serves its first visitor until that one leaves.
+/// </summary>
 public sealed partial class Unlocker : Component
 {
     public const int VISUAL_FEEDBACK_SPAWN_RATE_MAX = 40;
@@ -53,7 +55,8 @@ public sealed partial class Unlocker : Component
     public CompletionBehaviour _completionBehaviour { get; init; } = CompletionBehaviour.Deactivate;
 
     private IntVariable Owned =>
-        _requiredResource.Variable ?? throw new InvalidOperationException($"The pad {unlockItemName} is paid in an uncounted kind.");
+        _requiredResource.Variable
+        ?? throw new InvalidOperationException($"The pad {unlockItemName} is paid in an uncounted kind.");
 
     /// <summary>Sets a new cost, none of which is paid.</summary>
     public void SetRequiredResource(int requiredResource)
@@ -105,7 +108,8 @@ public sealed partial class Unlocker : Component
         var owned = Owned.RuntimeValue;
         if (_currencyType == CurrencyType.Stars && owned < GetRemainingResourceAmount()) ReportShortage();
         TweenHelper.SpendResource(
-            _requiredResourceAmount, _collectedResource, owned, out _spendingTween, _spendingDuration, _spendingSpeedCurve, Spend);
+            _requiredResourceAmount, _collectedResource, owned,
+            out _spendingTween, _spendingDuration, _spendingSpeedCurve, Spend);
     }
 
     private void ReportShortage()

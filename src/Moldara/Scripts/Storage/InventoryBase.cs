@@ -51,7 +51,8 @@ public abstract class InventoryBase
 
     public bool TryRemoveLast([NotNullWhen(true)] out Item? item) => TryRemoveAt(Count - 1, out item);
 
-    public bool TryRemoveRandom([NotNullWhen(true)] out Item? item) => TryRemoveAt(IsEmpty() ? -1 : Dice.Whole(0, Count), out item);
+    public bool TryRemoveRandom([NotNullWhen(true)] out Item? item) =>
+        TryRemoveAt(IsEmpty() ? -1 : Dice.Whole(0, Count), out item);
 
     protected abstract void OnAdding(Item item);
 

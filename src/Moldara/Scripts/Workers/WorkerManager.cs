@@ -7,7 +7,8 @@ public sealed class WorkerManager
 
     public required Template<WorkerMover> workerMoverPrefab { get; init; }
 
-    public void AssignEmployee(Vector3 loadPoint, Vector3 unloadPoint, float loadTime, float unloadTime, Vector3 instantiatingPoint)
+    public void AssignEmployee(
+        Vector3 loadPoint, Vector3 unloadPoint, float loadTime, float unloadTime, Vector3 instantiatingPoint)
     {
         var worker = workerMoverPrefab.Copy(instantiatingPoint);
         worker.Initialize(loadPoint, unloadPoint, loadTime, unloadTime);

@@ -27,7 +27,8 @@ internal static class GoodsShapes
 
     public static Mesh Trophy => field ??= new MeshBuilder()
         .RoundedBox(new(0, 0.05f, 0), new(0.34f, 0.1f, 0.34f), 0.03f, Palette.Bark)
-        .Lathe(Vector3.Zero, Palette.Gold, 10, new(0.12f, 0.1f), new(0.04f, 0.2f), new(0.17f, 0.3f), new(0.22f, 0.52f), new(0, 0.42f))
+        .Lathe(Vector3.Zero, Palette.Gold, 10,
+            new(0.12f, 0.1f), new(0.04f, 0.2f), new(0.17f, 0.3f), new(0.22f, 0.52f), new(0, 0.42f))
         .BothSides(side => side.Capsule(new(0.16f, 0.3f, 0), new(0.29f, 0.46f, 0), 0.035f, Palette.Gold, 5))
         .Build();
 
@@ -46,5 +47,6 @@ internal static class GoodsShapes
         .Torus(at + Vector3.UnitY * 0.14f, 0.2f, 0.135f, Rubber, 12, 6)
         .Cylinder(at + Vector3.UnitY * 0.06f, at + Vector3.UnitY * 0.26f, 0.14f, Palette.Free, 10);
 
-    private static MeshBuilder Handle() => new MeshBuilder().Capsule(new(0, -0.1f, 0), new(0, 0.66f, 0), 0.04f, Palette.Timber, 6);
+    private static MeshBuilder Handle() =>
+        new MeshBuilder().Capsule(new(0, -0.1f, 0), new(0, 0.66f, 0), 0.04f, Palette.Timber, 6);
 }

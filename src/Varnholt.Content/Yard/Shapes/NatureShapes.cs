@@ -33,7 +33,9 @@ internal static class NatureShapes
         shapes.Sphere(Vector3.Zero, new Vector3(0.65f, 0.28f, 0.65f), Palette.Slate, 7);
         for (var i = 0; i < 5; i++)
         {
-            var shaft = i == 0 ? Vector3.UnitY * 1.1f : Directions.Heading(i * 90 + 20) * 0.42f + Vector3.UnitY * (0.5f + i * 0.06f);
+            var shaft = i == 0
+                ? Vector3.UnitY * 1.1f
+                : Directions.Heading(i * 90 + 20) * 0.42f + Vector3.UnitY * (0.5f + i * 0.06f);
             var radius = i == 0 ? 0.26f : 0.17f;
             shapes.Cone(Vector3.Zero, shaft, radius * 0.7f, radius, Palette.Xp, 5);
             shapes.Cone(shaft, shaft * 1.35f, radius, 0, Palette.Xp.Shaded(1.3f), 5);

@@ -5,14 +5,18 @@ namespace Varnholt.Content.Yard;
 /// <summary>The yard's machines and furniture. Each stands on its origin and faces -z.</summary>
 internal static class StationShapes
 {
+    /// <summary>Degrees back from upright, towards the camera's view.</summary>
+    public const float PortalLean = 30;
+
     public static readonly Vector3 StallRim = new(0, 2.1f, -0.5f);
     public static readonly Vector3 ChestHinge = new(0, 0.7f, 0.45f);
-    public static readonly Vector3 PortalCentre = new(0, 1.1f, 0);
+    public static readonly Vector3 PortalCentre = new(0, 0.95f, 0.3f);
 
     public static Mesh Table => field ??= MeshBuilder.Make(shapes =>
     {
         for (var i = 0; i < 4; i++)
-            shapes.RoundedBox(new(0, YardSite.TableHeight - 0.06f, i * 0.41f - 0.615f), new(1.66f, 0.12f, 0.39f), 0.03f, Palette.Wood);
+            shapes.RoundedBox(
+                new(0, YardSite.TableHeight - 0.06f, i * 0.41f - 0.615f), new(1.66f, 0.12f, 0.39f), 0.03f, Palette.Wood);
         shapes.BothSides(side => side.RoundedBox(new(0.62f, 0.2f, 0), new(0.2f, 0.4f, 1.5f), 0.03f, Palette.Timber));
     });
 
@@ -51,7 +55,8 @@ internal static class StationShapes
         shapes.BothSides(side => side.Cylinder(new(0.75f, 0.9f, 0.7f), new(0.75f, 2.3f, 0.7f), 0.06f, Palette.Timber, 6));
         using var slope = shapes.At(new Vector3(0, 2.2f, 0.4f), new Vector3(-18, 0, 0));
         for (var i = -2; i <= 2; i++)
-            shapes.RoundedBox(new(i * 0.38f, 0, 0), new(0.39f, 0.12f, 1.2f), 0.05f, i % 2 == 0 ? Palette.Opponent : Palette.White);
+            shapes.RoundedBox(
+                new(i * 0.38f, 0, 0), new(0.39f, 0.12f, 1.2f), 0.05f, i % 2 == 0 ? Palette.Opponent : Palette.White);
     });
 
     public static Mesh StallHoop => field ??= new MeshBuilder()
@@ -98,8 +103,8 @@ internal static class StationShapes
 
     public static Mesh Portal => field ??= MeshBuilder.Make(shapes =>
     {
-        shapes.Cylinder(Vector3.Zero, new(0, 0.08f, 0), 0.9f, Palette.Slate, 16);
-        using var upright = shapes.At(PortalCentre, new Vector3(90, 0, 0));
+        shapes.Cylinder(Vector3.Zero, new(0, 0.08f, 0), 0.7f, Palette.Steel, 16);
+        using var leaning = shapes.At(PortalCentre, new Vector3(90 + PortalLean, 0, 0));
         shapes.Torus(Vector3.Zero, 0.92f, 0.14f, Palette.Xp, 20, 6);
     });
 
@@ -107,6 +112,7 @@ internal static class StationShapes
     {
         using var upright = shapes.At(Vector3.Zero, new Vector3(-90, 0, 0));
         shapes.Disc(Vector3.Zero, 0.85f, Palette.Agility.WithAlpha(0.8f));
-        for (var i = 0; i < 3; i++) shapes.Arc(Vector3.UnitY * 0.02f, 0.2f + i * 0.22f, 0.09f, i * 120, i * 120 + 200, Palette.White);
+        for (var i = 0; i < 3; i++)
+            shapes.Arc(Vector3.UnitY * 0.02f, 0.2f + i * 0.22f, 0.09f, i * 120, i * 120 + 200, Palette.White);
     });
 }

@@ -24,7 +24,8 @@ internal static class Sources
     public static void AddCrystal(this Node parent, YardAssets assets, Vector3 at)
     {
         var crystal = parent.Child("Crystal", at);
-        crystal.Child("Glints", Vector3.UnitY * 0.8f).Add(new Particles(Bursts.Sparkle) { Repeats = true, PlaysWhenEnabled = true });
+        crystal.Child("Glints", Vector3.UnitY * 0.8f)
+            .Add(new Particles(Bursts.Sparkle) { Repeats = true, PlaysWhenEnabled = true });
         Add(crystal, assets.Crystal, NatureShapes.Crystal, null, 0.55f);
     }
 
@@ -37,6 +38,11 @@ internal static class Sources
         visual.LocalAngles = new Vector3(0, source.LocalPosition.X * 77, 0);
         visual.Add(new MeshView(whole));
         visual.Add(new Effect().Sound(Sounds.Bounce).Emit(source.Add(new Particles(Bursts.Dust))));
-        source.Add(new GatherableSource { GatherableDefinition = kind, _visualTransform = visual, _destroyAfterGathered = remains is null });
+        source.Add(new GatherableSource
+        {
+            GatherableDefinition = kind,
+            _visualTransform = visual,
+            _destroyAfterGathered = remains is null,
+        });
     }
 }

@@ -33,7 +33,7 @@ internal static class Stalls
         });
     }
 
-    /// <summary>Buys whatever the avatar can carry, so that a full back is never a dead end.</summary>
+    /// <summary>Buys whatever the avatar can carry, so that a full load is never a dead end.</summary>
     public static void AddMarket(this YardSite site)
     {
         var assets = site.Assets;

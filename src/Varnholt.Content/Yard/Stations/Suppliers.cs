@@ -34,7 +34,8 @@ internal static class Suppliers
         var popup = pad.AddPopup("Worker", PopupSize);
         popup.AddText("Carries tyres to the ball press for you.", 17, Offer);
         var hire = popup.AddButton("Hire", Tone.Green, OfferButton, assigner.Assign);
-        var fanfare = hut.Add(new Effect().Sound(Sounds.Whistle).Emit(assigner._instantiatingPoint.Add(new Particles(Bursts.Dust))));
+        var fanfare = hut.Add(
+            new Effect().Sound(Sounds.Whistle).Emit(assigner._instantiatingPoint.Add(new Particles(Bursts.Dust))));
         hire.Clicked += () =>
         {
             Close(hire, "Hired");
@@ -89,9 +90,10 @@ internal static class Suppliers
     private static WorkerMover NewWorker()
     {
         var worker = new Node("Worker");
-        worker.Add(new CapsuleCollider(Avatar.Radius, Figure.Height) { Centre = Vector3.UnitY * Figure.Height / 2, IsTrigger = true });
+        worker.Add(
+            new CapsuleCollider(Avatar.Radius, Figure.Height) { Centre = Vector3.UnitY * Figure.Height / 2, IsTrigger = true });
         worker.Add(new Body { IsKinematic = true });
-        worker.AddBackpack(WorkerLoad);
+        worker.AddHeadLoad(WorkerLoad);
         var figure = new Figure(Look.Worker(2));
         worker.Attach(figure.Root);
         Avatar.Animate(figure);

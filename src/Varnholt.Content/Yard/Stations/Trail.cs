@@ -102,11 +102,12 @@ internal static class Trail
         var portal = new Node("Portal");
         portal.Add(new BallCollider(0.6f) { Centre = Vector3.UnitY * 0.7f, IsTrigger = true });
         portal.Add(new MeshView(StationShapes.Portal));
-        var swirl = portal.Child("Swirl", StationShapes.PortalCentre);
+        var opening = portal.Child("Opening", StationShapes.PortalCentre);
+        opening.LocalAngles = new Vector3(StationShapes.PortalLean, 0, 0);
+        var swirl = opening.Child("Swirl").Spinning(2);
         swirl.Add(new MeshView(StationShapes.PortalSwirl) { Material = new() { Shading = Shading.Glow }, CastsShadow = false });
-        swirl.SpinTo(new Vector3(0, 0, -360), 2).Eased(Ease.Linear).Looped();
         swirl.Add(new Particles(Bursts.Sparkle) { Repeats = true, PlaysWhenEnabled = true });
-        portal.AddSign("Leave trail", 2.9f, new Vector2(150, 52));
+        portal.AddSign("Leave trail", 3.1f, new Vector2(150, 52));
         return portal.Add(new Portal());
     }
 }

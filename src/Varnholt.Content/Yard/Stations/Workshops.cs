@@ -20,7 +20,12 @@ internal static class Workshops
         var table = site.Table("Tyre stock", YardMap.TyreStock, layers: 2).Counted(tyre);
         var skip = site.Prop("Tyre skip", YardMap.TyreStock - YardMap.ToTable, StationShapes.TyreSkip);
         var timer = table.Node.AddSign("Old Tyres", 2.3f, new Vector2(150, 76)).AddTimerBar(1.2f);
-        skip.Child("Chute", Vector3.UnitY).Add(new Spawner { _definition = new() { SpawningItem = tyre }, _inventory = table, _timer = timer });
+        skip.Child("Chute", Vector3.UnitY).Add(new Spawner
+        {
+            _definition = new() { SpawningItem = tyre },
+            _inventory = table,
+            _timer = timer,
+        });
         site.Feeder(table, tyre);
     }
 
@@ -38,20 +43,27 @@ internal static class Workshops
         site.AddBallStall(output);
     }
 
-    /// <summary>Lines its inputs up before it starts. It takes them in the recipe's proportion, so its table never jams.</summary>
+    /// <summary>
+    /// Lines its inputs up before it starts. It takes them in the recipe's proportion, so its table never jams.
+    /// </summary>
     public static void AddTrophyBench(this YardSite site)
     {
         var assets = site.Assets;
         var input = site.Table("Bench input", YardMap.TrophyBench - YardMap.ToTable, layers: 3);
         var output = site.Table("Trophies", YardMap.TrophyBench + YardMap.ToTable, layers: 3, 0.5f).Counted(assets.Trophy);
         var bench = site.Prop("Trophy Bench", YardMap.TrophyBench, StationShapes.Bench);
-        var recipe = new TransformerRuleset { Inputs = [new(assets.Log, 2), new(assets.Stone, 1)], Outputs = [new(assets.Trophy, 1)] };
+        var recipe = new TransformerRuleset
+        {
+            Inputs = [new(assets.Log, 2), new(assets.Stone, 1)],
+            Outputs = [new(assets.Trophy, 1)],
+        };
         AddTransformer(bench, recipe, input, output, seconds: 2.5f, bench.Child("Queue", new Vector3(0, 0.85f, -0.3f)));
         site.Collector(input, "Give", recipe.Inputs);
         site.Feeder(output, assets.Trophy);
     }
 
-    private static void AddTransformer(Node machine, TransformerRuleset recipe, Inventory input, Inventory output, float seconds, Node? queue)
+    private static void AddTransformer(
+        Node machine, TransformerRuleset recipe, Inventory input, Inventory output, float seconds, Node? queue)
     {
         var columns = recipe.Inputs.Length + recipe.Outputs.Length;
         var sign = machine.AddSign(machine.Name, 3.3f, new Vector2(columns * Signs.EntryWidth + 60, 116));

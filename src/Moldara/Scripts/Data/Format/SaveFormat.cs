@@ -1,6 +1,8 @@
 namespace Kestrow.Moldara.Data.Format;
 
-/// <summary>The words of the save file. A tag selects one of these kinds and nothing else: no type is looked up by name.</summary>
+/// <summary>
+/// The words of the save file. A tag selects one of these kinds and nothing else: no type is looked up by name.
+/// </summary>
 internal static class SaveFormat
 {
     public const string Id = "$id";

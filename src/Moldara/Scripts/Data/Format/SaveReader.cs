@@ -54,7 +54,8 @@ internal sealed class SaveReader
         var numberOnly => _tags.GetValueOrDefault(numberOnly[0]),
     };
 
-    private static float Real(JsonElement value) => float.Parse(value.ToString(), NumberStyles.Float, CultureInfo.InvariantCulture);
+    private static float Real(JsonElement value) =>
+        float.Parse(value.ToString(), NumberStyles.Float, CultureInfo.InvariantCulture);
 
     private static JsonElement.ArrayEnumerator Elements(JsonElement collection) =>
         collection.GetProperty(SaveFormat.Content).EnumerateArray();

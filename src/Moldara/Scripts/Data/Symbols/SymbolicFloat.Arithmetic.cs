@@ -21,7 +21,9 @@ public partial struct SymbolicFloat
         return Normalised(power, (float)Math.Max(0, rest));
     }
 
-    /// <summary>Takes from the mantissa, stopping at zero: <paramref name="f"/> counts in units of the amount's own symbol.</summary>
+    /// <summary>
+    /// Takes from the mantissa, stopping at zero: <paramref name="f"/> counts in units of the amount's own symbol.
+    /// </summary>
     public static SymbolicFloat operator -(SymbolicFloat a, float f) => Normalised(a._symbol, MathF.Max(0, a._number - f));
 
     public static SymbolicFloat operator *(SymbolicFloat a, float f) => Normalised(a._symbol, a._number * f);

@@ -33,7 +33,8 @@ public sealed class InventoryCollectorTriggerArea : InventoryTriggerArea
             left.Count--;
             _outputInventory.Add(item);
             _collectingIntervalTimer.SetZero();
-            if (Array.TrueForAll(_currentItemsToCollect, pair => pair.Count <= 0)) _itemsToCollect.CopyTo(_currentItemsToCollect, 0);
+            if (Array.TrueForAll(_currentItemsToCollect, pair => pair.Count <= 0))
+                _itemsToCollect.CopyTo(_currentItemsToCollect, 0);
             return;
         }
     }

@@ -38,7 +38,8 @@ public abstract class Seller<TDefinition> : Component where TDefinition : Seller
     {
         _inventory.Remove(item);
         TweenHelper.KillAllTweens(item.Node);
-        TweenHelper.Jump(item.Node, _sellingPoint.Position, _definition.JumpHeight, 1, _definition.JumpDuration, () => Sell(item));
+        TweenHelper.Jump(
+            item.Node, _sellingPoint.Position, _definition.JumpHeight, 1, _definition.JumpDuration, () => Sell(item));
         _timer.SetZero();
     }
 

@@ -90,7 +90,8 @@ public sealed class Transformer : Component
     }
 
     private void Consume(Item item) =>
-        ItemUtil.JumpToDisappearIntoPool(item, _transformationPoint.Position, _definition.JumpHeight, 1, _definition.JumpDuration);
+        ItemUtil.JumpToDisappearIntoPool(
+            item, _transformationPoint.Position, _definition.JumpHeight, 1, _definition.JumpDuration);
 
     private void Produce()
     {
