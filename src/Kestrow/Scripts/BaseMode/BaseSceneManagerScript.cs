@@ -7,12 +7,15 @@ public sealed class BaseSceneManagerScript : SavingComponent, IHub
 {
     private const float CurtainWait = 0.25f;
 
+    public BaseOnBoardingScript? baseOnBoardingScript { get; set; }
+
     /// <summary>The courts and shops, which earn while the player is away.</summary>
     public required IReadOnlyList<BuildingDetails> allEarningBuildings { get; init; }
 
     public override void SaveState() => TimeCalculatorScript.NoteHubLeft();
 
-    IEnumerator<Wait>? IHub.ShowInitialSequence() => null;
+    IEnumerator<Wait>? IHub.ShowInitialSequence() =>
+        baseOnBoardingScript is { IsRunning: true } onboarding ? onboarding.ShowInitialSequence() : null;
 
     void IHub.ShowOutOfStarsWindow() => OutOfStarsWindowScript.Instance?.ShowWindow();
 
@@ -20,5 +23,9 @@ public sealed class BaseSceneManagerScript : SavingComponent, IHub
 
     protected override void OnWake() => TimeCalculatorScript.NoteHubLoaded();
 
-    protected override void OnStart() => Run(SceneTransitionScript.Instance.Hide(CurtainWait));
+    protected override void OnStart()
+    {
+        baseOnBoardingScript?.Initialize();
+        Run(SceneTransitionScript.Instance.Hide(CurtainWait));
+    }
 }

@@ -29,6 +29,7 @@ public sealed class ManagerInfoManagerScript : Component
             HubEvent.PlayerLevelRaised.Send(managerLevel.RuntimeValue);
         }
         Bar.EmptyAndRefill();
+        if (Scenes.Find<AreaDoorScript>() is { } gate) Run(gate.CheckStatus());
     }
 
     protected override void OnStart() => Bar.Show();

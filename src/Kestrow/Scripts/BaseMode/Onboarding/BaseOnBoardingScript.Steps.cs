@@ -1,0 +1,166 @@
+using static Kestrow.OnboardingProgress;
+
+namespace Kestrow;
+
+// The script of the onboarding. A status that is missing from the table waits for the player.
+public sealed partial class BaseOnBoardingScript
+{
+    /// <summary>How long the opening scene plays before the mascot speaks.</summary>
+    public const float OpeningSeconds = 9.6f;
+
+    /// <summary>How long the team talks when the avatar has reached it.</summary>
+    public const float MeetingSeconds = 10;
+
+    private const int Talking = 0;
+    private const int ThumbUp = 1;
+    private const float TeamRadius = 0.6f;
+    private const float PadRadius = 1;
+
+    private static IEnumerable<Wait> AtOnce(Action step)
+    {
+        step();
+        yield break;
+    }
+
+    private (int Stored, IEnumerable<Wait> Step) StepOf(int status) => status switch
+    {
+        0 => (1, PlayOpening()),
+        2 => (3, AtOnce(() => GoOn("You'll start from zero here."))),
+        4 => (5, AtOnce(() => Explain(xpArea, "This is your Xp. Keep progressing through the game to gain Xp."))),
+        6 => (7, AtOnce(SendToFindTeam)),
+        AwaitingTeamArrival => (status, AtOnce(LeadToTeam)),
+        9 => (10, MeetTeam()),
+        AwaitingCourt => (status, LeadToCourt()),
+        TeamWalksOn => (CourtExplained, WalkTeamOn()),
+        CourtExplained => (15, AtOnce(() => Praise("You unlocked a Court!\nPlay Matches here to earn Xp and Coins!"))),
+        16 => (17, AtOnce(() => Explain(goldArea, "This shows the coins you earn.", changeMascot: true))),
+        18 => (19, AtOnce(() => Explain(
+            teamStatsArea, "This is your team's Level.\nEach match's win percentage is decided based on this."))),
+        AwaitingMatch or AwaitingTraining => (status, AtOnce(HideAll)),
+        GymTour => (AwaitingShortage, Introduce(gymPoint, gymUnlockerEffect, "Let's unlock Gym!", changeMascot: false)),
+        23 => (24, AtOnce(ExplainShortage)),
+        25 => (AwaitingGym, LeadToArcade()),
+        27 => (28, AtOnce(PraiseGym)),
+        ShopTour => (AwaitingShop, Introduce(
+            shopPoint, shopUnlockerEffect, "This is your merchandise Store.\nLet's unlock it!", changeMascot: true)),
+        32 => (33, AtOnce(() => Praise("You unlocked a Store!\nPeople can buy your merchandise here and give you coins."))),
+        34 => (35, AtOnce(() => GoOn("Now you know the basics.\nUpgrade your base, earn xp and reach new levels!", ThumbUp))),
+        36 => (37, ShowGate()),
+        Finished => (status, Finish()),
+        _ => (status, []),
+    };
+
+    private IEnumerable<Wait> PlayOpening()
+    {
+        PlayEffect(carKickSequence);
+        GatherTeam();
+        yield return Wait.Seconds(OpeningSeconds);
+        ShowDialogueBox("Welcome to the World of Varnholt, where competition is cut throat!", true, true, true, true, Talking);
+        ShowOverlay();
+        CloseMask();
+    }
+
+    private void SendToFindTeam()
+    {
+        GoOn("Go find a local team to manage.");
+        EndHighlight();
+    }
+
+    private void LeadToTeam()
+    {
+        EnableJoyStick();
+        ReturnCamera();
+        teamAreaEffect.Node.IsActive = true;
+        PlayEffect(teamAreaEffect);
+        Speak(bubble: 0);
+        WayFInder.InitiateWayFinder(teamPoint, TeamRadius);
+        HideAll();
+    }
+
+    private IEnumerable<Wait> MeetTeam()
+    {
+        Unveil(courtPoint, courtUnlockerEffect);
+        teamAreaEffect.Node.ScaleTo(0, MoveSeconds).OnComplete(() => teamAreaEffect.Node.IsActive = false);
+        PlayEffect(worldDialoguesCanvasScript.teamDialogues[1]);
+        yield return Wait.Seconds(MeetingSeconds);
+        PlayEffect(worldDialoguesCanvasScript.disappearEffect);
+        yield return Wait.Frame;
+        followCamera.Target = courtPoint;
+        yield return Wait.Seconds(2);
+        ShowDialogueBox("Unlock Court Using Stars.\nFirst 3 are on the House!", true, false, true, true, Talking);
+        PointOut(starsArea);
+    }
+
+    private IEnumerable<Wait> LeadToCourt()
+    {
+        HideAll();
+        followCamera.Target = player;
+        WayFInder.InitiateWayFinder(courtPoint, PadRadius);
+        ReleaseTeam();
+        yield return Wait.Frame;
+        EnableJoyStick();
+        ReturnCamera();
+        SendTeam(courtPoint.Position + (Vector3.UnitX * QueueStart));
+    }
+
+    private IEnumerable<Wait> Introduce(Node point, Effect reveal, string message, bool changeMascot)
+    {
+        Unveil(point, reveal);
+        yield return Wait.Frame;
+        followCamera.Target = point;
+        yield return Wait.Seconds(1.5f);
+        ShowDialogueBox(message, true, changeMascot, false, false, Talking);
+        ShowOverlay();
+        yield return Wait.Seconds(4);
+        HideAll();
+        ReturnCamera();
+        WayFInder.InitiateWayFinder(point, PadRadius);
+        yield return Wait.Frame;
+        EnableJoyStick();
+    }
+
+    private void ExplainShortage()
+    {
+        ShowDialogueBox("Looks like you are out of stars.\nPlay Arcade mode to earn more stars.", true, false, false, true, Talking);
+        PointOut(starsArea);
+    }
+
+    private IEnumerable<Wait> LeadToArcade()
+    {
+        HideAll();
+        yield return Wait.Seconds(1);
+        OutOfStarsWindowScript.Instance?.ShowWindow();
+        yield return Wait.Seconds(1);
+        ShowDialogueBox("Click here to play Arcade mode.", true, false, false, false, Talking);
+        Highlight(arcadeWindowButton);
+        ShowOverlay();
+        Reveal(arcadeModeButton);
+    }
+
+    // With the visitor's stars, the gym can come before or during the steps that lead to the arcade.
+    private void PraiseGym()
+    {
+        if (OutOfStarsWindowScript.Instance is { window.IsActiveInScene: true } shortage) shortage.HideWindow();
+        EndHighlight();
+        Reveal(arcadeModeButton);
+        Praise("You unlocked a Gym!\nTrain Here to make your team stronger.");
+    }
+
+    private IEnumerable<Wait> ShowGate()
+    {
+        HideAll();
+        SoftenCamera();
+        yield return Wait.Seconds(0.5f);
+        followCamera.Target = gate;
+        yield return Wait.Seconds(2);
+        Praise("Reach the required level to unlock the Gate.\nNew fortunes await your arrival!");
+    }
+
+    private IEnumerable<Wait> Finish()
+    {
+        HideAll();
+        yield return Wait.Seconds(0.5f);
+        ReturnCamera();
+        EnableJoyStick();
+    }
+}
