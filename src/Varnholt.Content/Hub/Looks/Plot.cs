@@ -18,6 +18,10 @@ public readonly record struct Plot(float West, float South, float East, float No
 
     public Plot Grown(float by) => new(West - by, South - by, East + by, North + by);
 
+    /// <summary>The part that lies within another plot.</summary>
+    public Plot Within(Plot other) =>
+        new(Math.Max(West, other.West), Math.Max(South, other.South), Math.Min(East, other.East), Math.Min(North, other.North));
+
     public bool Contains(Vector3 point) => point.X >= West && point.X <= East && point.Z >= South && point.Z <= North;
 
     /// <summary>A block on this ground, too tall for the avatar to get over.</summary>

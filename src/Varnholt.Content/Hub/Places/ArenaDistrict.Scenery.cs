@@ -20,8 +20,8 @@ public static partial class ArenaDistrict
 
     private static void LayGround(Landscape land)
     {
-        var granite = new Surface(Colour.FromHex(0x9CA0D0), 0, new(1.5f, 1.5f), 0.06f);
-        var marble = new Surface(Colour.FromHex(0xDDDAF2), 1, new(1.2f, 1.2f), 0.06f);
+        var granite = new Surface(Colour.FromHex(0x7F84BE), 0, new(1.5f, 1.5f), 0.06f);
+        var marble = new Surface(Colour.FromHex(0xBFBEE2), 1, new(1.4f, 1.4f), 0.07f) { Joint = 0.05f };
         var carpet = new Surface(Colour.FromHex(0xE0457B), 3, new(9, 1.5f), 0.03f);
         var braid = new Surface(Palette.Gold, 2, new(9, 4), 0);
         Plot view = land.View;

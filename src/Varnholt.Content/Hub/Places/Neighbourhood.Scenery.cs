@@ -17,8 +17,8 @@ public static partial class Neighbourhood
 
     private static void LayGround(Landscape land)
     {
-        var slabs = new Surface(Colour.FromHex(0xE4DCD2), 1, new(1.1f, 0.8f), 0.06f);
-        var cobbles = new Surface(Colour.FromHex(0xEBB596), 2, new(0.8f, 0.5f), 0.09f);
+        var slabs = new Surface(Colour.FromHex(0xD9D0C6), 1, new(1.4f, 1.1f), 0.05f) { Joint = 0.045f };
+        var cobbles = new Surface(Colour.FromHex(0xE0A487), 2, new(0.92f, 0.55f), 0.09f) { Joint = 0.04f };
         var lawn = new Surface(Palette.Grass, 0, new(3, 1.5f), 0.05f);
         Plot view = land.View;
         land.Pave(lawn, view with { South = 5.5f }, view with { North = -7.9f });

@@ -19,10 +19,10 @@ public static partial class Seaside
 
     private static void LayGround(Landscape land)
     {
-        var sand = new Surface(Colour.FromHex(0xFBE6AE), 0, new(2.2f, 1.3f), 0.025f);
-        var boards = new Surface(Colour.FromHex(0xE3B483), 2, new(2.6f, 0.4f), 0.11f);
-        var tiles = new Surface(Colour.FromHex(0xF3F1EC), 2, new(0.9f, 0.9f), 0.06f);
-        var blueTiles = new Surface(Colour.FromHex(0x9AD8F0), 3, new(0.6f, 0.6f), 0.1f);
+        var sand = new Surface(Colour.FromHex(0xF0DAA4), 0, new(2.2f, 1.3f), 0.025f);
+        var boards = new Surface(Colour.FromHex(0xDDBE98), 2, new(3.4f, 0.5f), 0.1f) { Joint = 0.04f };
+        var tiles = new Surface(Colour.FromHex(0xE2E2E0), 2, new(1.1f, 1.1f)) { Joint = 0.045f };
+        var blueTiles = new Surface(Colour.FromHex(0x7CC6EA), 3, new(0.6f, 0.6f), 0.1f);
         var lawn = new Surface(Colour.FromHex(0x8FDC86), 1, new(3, 1.5f));
         Plot view = land.View;
         land.AddSea(Shore);

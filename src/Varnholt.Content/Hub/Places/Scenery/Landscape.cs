@@ -63,25 +63,12 @@ internal sealed class Landscape(Plot bounds)
         }
     }
 
-    /// <summary>The pieces lie on one grid for the whole base, so that stretches of a surface join without a seam.</summary>
     public void Pave(Surface surface, params ReadOnlySpan<Plot> stretches)
     {
-        Vector2 size = surface.Piece;
         foreach (Plot ground in stretches)
         {
-            for (int row = (int)MathF.Floor(ground.South / size.Y); row * size.Y < ground.North; row++)
-            {
-                float shift = (row & 1) * 0.5f;
-                for (int column = (int)MathF.Floor(ground.West / size.X - shift); (column + shift) * size.X < ground.East; column++)
-                {
-                    var piece = new Plot(
-                        Math.Max(ground.West, (column + shift) * size.X), Math.Max(ground.South, row * size.Y),
-                        Math.Min(ground.East, (column + shift + 1) * size.X), Math.Min(ground.North, (row + 1) * size.Y));
-                    float shade = 1 + surface.Grain * (Luck.Of(column, row) * 0.7f + shift * 0.6f - 0.5f);
-                    if (piece.Width > 0.001f && piece.Depth > 0.001f)
-                        At(piece.Centre).Flat.Floor(piece, surface.Height, surface.Colour.Shaded(shade));
-                }
-            }
+            foreach (var (piece, colour) in surface.Cut(ground))
+                surface.Lay(At(piece.Centre).Flat, piece, colour);
         }
     }
 
