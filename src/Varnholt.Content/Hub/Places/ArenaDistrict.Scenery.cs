@@ -33,7 +33,7 @@ public static partial class ArenaDistrict
         land.Pave(carpet, new Plot(-1.2f, -1.18f, 1.2f, 62));
         land.Row(FameStar, (0, 3.3f), (0, 47.3f), 9);
         land.AddRoad(Colour.FromHex(0x474C7C), Palette.Gold, Palette.Xp, Palette.Gold);
-        land.Line((-11.2f, -1.35f), (11.2f, -1.35f), (shapes, from, to) => shapes.AddRailing(from, to, 0.55f, Palette.Gold));
+        land.Pair(Bollard, (1.6f, -1.35f), (2.3f, -1.35f));
         land.Row(Planter, (-15, -7.8f), (15, -7.8f), 9);
     }
 
@@ -45,6 +45,7 @@ public static partial class ArenaDistrict
         land.Pair(Poster, (2.75f, z + 10.7f));
         land.Pair(Planter, (4.3f, z + 0.2f), (9.7f, z + 0.2f));
         land.Pair(Bench, (7, z + 0.2f));
+        land.AddHoppers(Palette.Free, (z == BlockLength ? 2.4f : -2.4f, z + 1.4f));
         land.CloseStreet(Place.Bounds, z - 0.4f, z + 5.2f);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
@@ -57,15 +58,18 @@ public static partial class ArenaDistrict
     private static void LayForecourt(Landscape land)
     {
         land.Pair(Fountain, (6.4f, 51.9f));
-        land.Pair(Statue, (3.7f, 53.2f));
+        land.Pair(Statue, (3.8f, 53.2f));
         land.Pair(Blossom, (10, 52.9f), (13.5f, 52), (8, 56), (12, 56.5f), (16, 56));
         land.Pair(BannerLamp, (2.4f, 57), (4.6f, 55.4f));
         land.CloseStreet(Place.Bounds, 49.2f, 53.8f);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
-            land.Line((side * 2.8f, 54.15f), (side * 11.3f, 54.15f), (shapes, from, to) => shapes.AddRailing(from, to, 1, Palette.Gold));
+            land.Line((side * 3, -1.35f), (side * 11.2f, -1.35f), Railing);
+            land.Line((side * 2.8f, 54.15f), (side * 11.3f, 54.15f), Railing);
             land.Row(Houses.Tower(5, 5, Place.Theme.Wall), (side * 16.5f, 62), (side * 16.5f, 73), 3);
         }
         land.AddArena(new(0, 0, 68));
+
+        static void Railing(MeshBuilder shapes, Vector3 from, Vector3 to) => shapes.AddRailing(from, to, 0.6f, Palette.Gold);
     }
 }

@@ -29,13 +29,17 @@ public static partial class Neighbourhood
         land.AddRoad(Colour.FromHex(0x6C7398), Palette.Teal, Palette.Gold);
         land.Put(NeighbourhoodProps.Roundel, (0, 19.85f));
         land.Put(NeighbourhoodProps.Hopscotch, (2.5f, 1));
-        land.Put(NeighbourhoodProps.Manhole, (-2.4f, 1.6f), (3, 18.6f), (-8.5f, 1.3f));
+        land.Put(NeighbourhoodProps.Manhole, (-3.2f, 2), (3, 18.6f), (-8.5f, 1.3f));
     }
 
     private static void LayPavement(Landscape land)
     {
         land.Pair(Bollard, (1.9f, -1.35f), (2.6f, -1.35f));
-        land.Pair(Bush, (3.7f, -0.55f), (9.1f, -0.55f));
+        land.Put(Blossom, (-4, -0.6f));
+        land.Put(Tree, (4.1f, -0.6f));
+        land.Pair(Bush, (9.1f, -0.55f));
+        land.Pair(Lamp, (2.05f, 5.9f));
+        land.AddHoppers(Palette.Steel, (-2.1f, 0.5f), (-4.6f, 18.3f), (2.4f, 34.3f));
         land.Pair(Flowers, (4.8f, -0.5f), (5.5f, -0.7f), (7.4f, -0.4f), (8.1f, -0.7f));
         land.Put(NeighbourhoodProps.Hydrant, (-6.4f, -0.55f));
         land.Put(NeighbourhoodProps.PostBox, (6.4f, -0.55f));
@@ -65,9 +69,9 @@ public static partial class Neighbourhood
     private static void LayPark(Landscape land)
     {
         land.Put(NeighbourhoodProps.Pond, (-6.6f, 35.2f));
-        land.Put(Cart, (3.6f, 36.5f));
-        land.Put(NeighbourhoodProps.Slide, (7, 35.4f));
-        land.Put(Blossom, (-3.7f, 36.6f), (9.5f, 36.6f));
+        land.AddVendor(4, 36.2f);
+        land.Put(NeighbourhoodProps.Slide, (7.2f, 35.2f));
+        land.Put(Blossom, (-4.2f, 37), (9.5f, 36.6f));
         land.Put(Tree, (-9.6f, 36.7f));
         land.Scatter(Flowers, new(4.4f, 33, 10, 34), 5);
         land.Scatter(Flowers, new(-10, 33, -4.4f, 33.6f), 4);

@@ -32,6 +32,8 @@ public static partial class Seaside
         land.Pave(lawn, new(-15.4f, 15.6f, 15.4f, 37.6f), new(-15.4f, 40, 15.4f, view.North));
         land.Pave(tiles, new(-15.4f, 17.7f, 15.4f, 22), new(-1.6f, 22, 1.6f, view.North), new(-4, 33.6f, 4, 37.5f));
         land.Pave(blueTiles, new(-0.6f, 19.2f, 0.6f, view.North), new(-15.4f, 18, 15.4f, 18.6f));
+        land.Pave(boards with { Colour = Colour.FromHex(0x6CC0E0), Layer = 3 }, new Plot(-15.4f, 0.5f, 15.4f, 1));
+        land.Pave(boards with { Colour = Colour.FromHex(0xEEEAE0), Layer = 3 }, new Plot(-15.4f, 1, 15.4f, 1.5f));
         land.Put(Compass, (0, 20));
     }
 
@@ -54,7 +56,8 @@ public static partial class Seaside
         land.Scatter(Shell, new(-16, -3.5f, 16, -1.8f), 20);
         land.Pair(Bench, (3.4f, -0.7f), (12.6f, -0.7f));
         land.Pair(PottedPalm, (8, -0.6f));
-        land.Put(Cart, (-5.6f, -0.5f));
+        land.AddVendor(-5.6f, -0.7f);
+        land.AddHoppers(Palette.White, (2.6f, 1), (-9, 0.6f), (8.5f, 18.8f));
         land.Put(Surfboards, (5.6f, -0.7f));
         land.AddBoat(new(-1.5f, 0, -6.6f), Palette.Stamina);
         land.AddBoat(new(10, 0, -6.9f), Palette.Gold);
@@ -68,9 +71,11 @@ public static partial class Seaside
 
     private static void LayCampus(Landscape land)
     {
-        land.Pair(Palm, (3.9f, 16.6f), (7.3f, 16.6f), (14.4f, 16.7f), (2.1f, 31.2f), (4.2f, 36.6f), (10.6f, 23), (14.4f, 36.4f));
+        land.Pair(Palm, (14.6f, 16.6f), (4.4f, 36.8f), (14.5f, 22.8f), (14.4f, 36.4f));
+        land.Pair(PottedPalm, (3.7f, 16.8f), (7.3f, 16.8f), (4.1f, 5.2f), (6.9f, 5.2f));
+        land.Pair(Lamp, (2.05f, 22.4f), (2.05f, 31.5f));
         land.Pair(Bush, (1.6f, 16.9f), (9.2f, 16.9f), (12.6f, 16.9f), (6, 36.7f));
-        land.Pair(Flowers, (0.4f, 17), (2.7f, 17.1f), (10.4f, 17), (11.4f, 17.1f), (1.98f, 23), (1.95f, 25), (2, 27), (1.95f, 29));
+        land.Pair(Flowers, (0.4f, 17), (2.7f, 17.1f), (10.4f, 17), (11.4f, 17.1f), (1.98f, 23.5f), (1.95f, 25), (2, 27), (1.95f, 29));
         land.Pair(Shell, (4, 7), (7, 9), (4, 11.5f), (7, 13.5f));
         land.Pair(Bench, (8, 36.7f));
         land.Pair(CafeTable, (11.4f, 35.4f));
@@ -78,7 +83,7 @@ public static partial class Seaside
         land.Scatter(Flowers, new(-10, 33.2f, -4.6f, 35.4f), 6);
         land.Put(Pool, (-12.5f, 28));
         land.Put(Lighthouse, (12.8f, 28.5f));
-        land.Put(Bush, (11.2f, 25.6f), (14.3f, 25.2f), (14.2f, 32));
+        land.Put(Bush, (11, 23.2f), (14.3f, 25.6f), (14.2f, 32));
         foreach (float x in (ReadOnlySpan<float>)[-5.5f, 5.5f])
         {
             land.Put(Flagpole, (x - 1.55f, 12.5f), (x + 1.55f, 12.5f));

@@ -58,7 +58,7 @@ internal static class CourtModels
             2 => theme.Court with { HasBoards = false },
             3 => theme.Court with { Floor = Palette.Wood, Key = theme.Trim },
             4 => new CourtColours(Palette.Wood, theme.Accent, Palette.Court),
-            _ => new CourtColours(Colour.FromHex(0xFAD9A0), Palette.Xp, Colour.FromHex(0x353070)),
+            _ => new CourtColours(Colour.FromHex(0xF2CC90), theme.Trim, Colour.Lerp(Palette.Ink, theme.Trim, 0.2f)),
         };
         Plot lines = CourtPlan.Lines;
         sketch.Flat.Floor(SitePlan.Lot, 0.004f, colours.Apron);
@@ -105,6 +105,6 @@ internal static class CourtModels
         using var head = shapes.At(at.AtHeight(3.25f), new Vector3(12, 25, 0));
         shapes.RoundedBox(Vector3.Zero, new(1, 0.68f, 0.2f), 0.06f, colour);
         for (int lamp = 0; lamp < 6; lamp++)
-            shapes.Panel(new((lamp % 3 - 1) * 0.29f, lamp / 3 * 0.28f - 0.14f, -0.11f), 0.23f, 0.22f, Palette.Lamplight.Shaded(1.4f));
+            shapes.LitPanel(new((lamp % 3 - 1) * 0.29f, lamp / 3 * 0.28f - 0.14f, -0.11f), 0.23f, 0.22f, Palette.White);
     }
 }

@@ -22,7 +22,7 @@ internal static class CourtStands
         }
 
         using (sketch.Solid.At(front))
-            sketch.Solid.AddStands(width, rows, level == 5 ? Palette.Xp : theme.Trim);
+            sketch.Solid.AddStands(width, rows, level == 5 ? theme.Accent : theme.Trim);
         float back = front.Z + rows * Stands.RowDepth, top = rows * Stands.RowRise + 0.7f;
         if (level < 4)
             sketch.Solid.AddHedge(new(-3.3f, level == 2 ? 11.8f : 12.2f, 3.3f, 12.6f));

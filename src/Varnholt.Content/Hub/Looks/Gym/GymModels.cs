@@ -27,11 +27,19 @@ internal static class GymModels
 
     private static void AddFloor(MeshBuilder floor, Theme theme, int level)
     {
-        Colour rubber = level switch { 1 => theme.Yard, 2 => Palette.Steel, 4 => Colour.FromHex(0x6672D8), _ => Colour.FromHex(0x4A4390) };
+        Colour rubber = level switch
+        {
+            1 => theme.Yard,
+            2 => Palette.Steel,
+            4 => Colour.FromHex(0x6672D8),
+            _ => Colour.Lerp(Palette.Slate, theme.Trim, 0.4f),
+        };
         if (level == 3)
             floor.AddPlanks(SitePlan.Middle.AtHeight(Rooms.FloorHeight), SitePlan.Floor.Width, SitePlan.Floor.Depth, Palette.Wood);
         else
             floor.Chequers(SitePlan.Floor, Rooms.FloorHeight, 1, rubber, rubber.Shaded(0.94f));
+        if (level == 5)
+            floor.Outline(SitePlan.Middle.AtHeight(MatHeight), 6.3f, 7.1f, 0.08f, Palette.Gold);
         floor.Floor(Plot.Around(new(0, 0, 4), 1.7f, 1.6f), MatHeight, level == 5 ? Palette.Gold : theme.Trim);
         floor.Ring(new(0, MatHeight + 0.004f, 4), 0.62f, 0.07f, Palette.White, 20);
         floor.Floor(Plot.Around(new(-2.2f, 0, 3.9f), 1.1f, 1.9f), MatHeight, Palette.Stamina);

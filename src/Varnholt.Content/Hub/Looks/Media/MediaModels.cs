@@ -23,7 +23,7 @@ internal static class MediaModels
     private static void AddHouse(Sketch sketch, Theme theme, int level)
     {
         MeshBuilder shapes = sketch.Solid;
-        float half = Math.Min(3.3f, 1.3f + level * 0.5f), height = 0.55f + Storey * (level / 2 + 1);
+        float half = Math.Min(3.3f, 1.3f + level * 0.5f), height = 0.55f + Storey * (level < 3 ? 1 : level < 5 ? 2 : 2.6f);
         var house = new Plot(-half, 7.4f, half, 10.2f);
         Colour coping = Rooms.Coping(theme, level);
         shapes.Wall(house, height, level == 1 ? Palette.Wood : theme.Wall, coping).Floor(house.Grown(-0.18f), height + 0.105f, theme.Yard);
@@ -33,13 +33,25 @@ internal static class MediaModels
                 sketch.Flat.BothSides(side => side.Panel(new(x, y, house.South - 0.01f), 0.75f, 0.7f, level < 5 ? theme.Trim : Palette.Agility));
         }
         var size = new Vector2(2 + level * 0.45f, 0.55f + level * 0.09f);
-        var sign = new Vector3(0, height + (level > 3 ? -0.2f : 0.3f), house.South - 0.3f);
+        var sign = new Vector3(0, height + (level == 5 ? 0 : 0.3f), house.South - 0.3f);
         sketch.AddSign(level < 3 ? "RADIO" : "HOOPS TV", sign, size, level < 4 ? theme.Accent : Palette.Ink, level < 5 ? Palette.Free : coping, Sprites.Microphone);
         AddMast(shapes, new(0.7f - half, height, 9.4f), 0.9f + level * 0.35f, theme.Accent);
         if (level > 1)
             sketch.Life.Add(Motion.Spinning(new(half - 0.95f, height, 9.1f), 25, dish => AddDish(dish, 0.45f + level * 0.09f)));
+        if (level > 3)
+            AddScreen(sketch.Flat, new(0, level * 0.3f, house.South - 0.1f), level * 0.38f, coping);
         if (level == 5)
             shapes.AddCrownOfStars(sign + new Vector3(0, 0.85f, 0.45f));
+    }
+
+    // It shows a court.
+    private static void AddScreen(MeshBuilder shapes, Vector3 centre, float height, Colour frame)
+    {
+        shapes.Box(centre, new(height * 2.4f + 0.2f, height + 0.2f, 0.16f), frame);
+        shapes.LitPanel(centre - Vector3.UnitZ * 0.09f, height * 2.4f, height, Palette.Player);
+        using var picture = shapes.At(centre - Vector3.UnitZ * 0.1f, new Vector3(-90, 0, 0), new Vector3(height / 5.4f));
+        using var sideways = shapes.At(Vector3.Zero, 90);
+        shapes.AddFullCourt(4.6f, 11, CourtColours.Park with { HasBoards = false }, 0);
     }
 
     private static void AddSet(Sketch sketch, Theme theme, int level)
@@ -80,7 +92,7 @@ internal static class MediaModels
     {
         AddTripod(shapes, at, 1.3f);
         Vector3 head = at.AtHeight(1.4f), aim = new(-0.3f, 0.05f, -0.2f);
-        shapes.Cone(head - aim / 2, head + aim, 0.1f, 0.3f, Palette.Slate, 8).Sphere(head + aim, 0.22f, Palette.Lamplight.Shaded(1.2f), 7);
+        shapes.Cone(head - aim / 2, head + aim, 0.1f, 0.3f, Palette.Slate, 8).Sphere(head + aim, 0.22f, Palette.Lamplight, 7);
     }
 
     private static void AddMast(MeshBuilder shapes, Vector3 at, float height, Colour colour)

@@ -49,10 +49,11 @@ internal static class Fittings
     public static MeshBuilder AddTrophy(this MeshBuilder shapes, Vector3 at, float size)
     {
         using var frame = shapes.At(at, 0, size);
-        shapes.Lathe(Vector3.Zero, Palette.Gold, 8, new(0.26f, 0), new(0.07f, 0.16f), new(0.07f, 0.38f), new(0.3f, 0.6f), new(0.36f, 1));
-        shapes.Disc(new(0, 0.97f, 0), 0.35f, Palette.Gold.Shaded(0.75f), 8);
+        Colour gold = Colour.FromHex(0xFFDB4A);
+        shapes.Lathe(Vector3.Zero, gold, 8, new(0.26f, 0), new(0.07f, 0.16f), new(0.07f, 0.38f), new(0.3f, 0.58f), new(0.32f, 1));
+        shapes.Disc(new(0, 1, 0), 0.32f, gold, 8).Disc(new(0, 1.01f, 0), 0.24f, Palette.Ball, 8);
         using var handles = shapes.Upright(new(0, 0.72f, 0));
-        return shapes.BothSides(side => side.Torus(new(0.38f, 0, 0), 0.16f, 0.045f, Palette.Gold, 6, 3));
+        return shapes.BothSides(side => side.Torus(new(0.38f, 0, 0), 0.16f, 0.045f, gold, 6, 3));
     }
 
     public static MeshBuilder AddPotPlant(this MeshBuilder shapes, Vector3 at, Colour pot) => shapes
@@ -61,13 +62,16 @@ internal static class Fittings
 
     public static MeshBuilder AddHedge(this MeshBuilder shapes, Plot ground, float height = 0.6f)
     {
-        int count = (int)MathF.Ceiling(Math.Max(ground.Width, ground.Depth) / 1.2f);
-        Vector3 step = (ground.Width > ground.Depth ? Vector3.UnitX * ground.Width : Vector3.UnitZ * ground.Depth) / count;
-        for (int i = 0; i < count; i++)
+        Colour green = Palette.Leaf.Shaded(0.95f);
+        shapes.RoundedBox(ground.Centre.AtHeight(height / 2 - 0.1f), new(ground.Width, height + 0.2f, ground.Depth), 0.14f, green);
+        Plot top = ground.Grown(-0.2f);
+        int leaves = (int)(Math.Max(top.Width, top.Depth) * 3);
+        for (int i = 0; i < leaves; i++)
         {
-            Vector3 size = new Vector3(ground.Width, height + 0.2f + i % 2 * 0.08f, ground.Depth) - step * (count - 1.1f);
-            Vector3 centre = ground.Centre.AtHeight(size.Y / 2 - 0.2f) + step * (i - (count - 1) / 2f);
-            shapes.RoundedBox(centre, size, 0.2f, Palette.Leaf.Shaded(0.86f + i % 2 * 0.08f));
+            float along = (i + 0.5f) / leaves, across = Luck.Of(i, leaves);
+            var (x, z) = top.Width > top.Depth ? (along, across) : (across, along);
+            var at = new Vector3(top.West + x * top.Width, height + 0.005f, top.South + z * top.Depth);
+            shapes.Disc(at, i % 4 == 1 ? 0.06f : 0.11f, i % 4 == 1 ? Palette.White : green.Shaded(i % 2 == 0 ? 1.14f : 0.88f), 5);
         }
         return shapes;
     }

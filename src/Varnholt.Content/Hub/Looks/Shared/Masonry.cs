@@ -25,6 +25,10 @@ internal static class Masonry
         return shapes.Face(-Vector3.UnitZ, paint, centre - x - y, centre + x - y, centre + x + y, centre - x + y);
     }
 
+    /// <summary>A panel that seems lit from within, because it is shaded as if it faced the sky.</summary>
+    public static MeshBuilder LitPanel(this MeshBuilder shapes, Vector3 centre, float width, float height, Paint paint) =>
+        shapes.Sheet(1, 1, (x, y) => (centre + new Vector3((x - 0.5f) * width, (y - 0.5f) * height, 0), new(0, 1, -0.3f), paint));
+
     /// <summary>Turns the frame so that level shapes stand up and face -z; their +z is then up.</summary>
     public static MeshBuilder.Frame Upright(this MeshBuilder shapes, Vector3 at) => shapes.At(at, new Vector3(-90, 0, 0));
 

@@ -45,7 +45,7 @@ internal static class Rooms
                 var pier = Plot.Around(new(3.5f, 0, south + 0.1f), 0.46f, 0.46f);
                 side.Wall(pier, rise + 0.25f, theme.Trim, coping);
                 if (level > 3)
-                    side.Sphere(pier.Centre.AtHeight(rise + 0.52f), 0.19f, Palette.Lamplight.Shaded(1.15f), 7);
+                    side.Sphere(pier.Centre.AtHeight(rise + 0.52f), 0.19f, Palette.Lamplight, 7);
             }
             if (level > 3)
                 side.AddFlag(new(3.5f, height, 10.05f), 1.2f, theme.Accent);

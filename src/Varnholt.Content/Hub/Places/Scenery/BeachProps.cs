@@ -96,7 +96,7 @@ internal static class BeachProps
             shapes.Lathe(Here, colour, 14, new(1.1f - band * 0.09f, 0.3f + band * 0.75f), new(1.01f - band * 0.09f, 1.05f + band * 0.75f));
         }
         shapes.Box(new(0, 0.7f, -1), new(0.5f, 0.8f, 0.2f), Palette.Player).Cylinder(new(0, 4, 0), new(0, 4.15f, 0), 0.95f, Palette.Slate, 14);
-        shapes.Tube(new(0, 4.15f, 0), new(0, 4.95f, 0), 0.45f, Palette.Lamplight.Shaded(1.3f), 8);
+        shapes.Tube(new(0, 4.15f, 0), new(0, 4.95f, 0), 0.45f, Palette.Lamplight, 8);
         shapes.Cone(new(0, 4.95f, 0), new(0, 5.5f, 0), 0.62f, 0, Palette.Opponent);
     }, 2.7f);
 

@@ -32,7 +32,7 @@ internal static class CityProps
     public static readonly Prop BannerLamp = new((shapes, seed) => shapes
         .Lathe(Here, Stone, 6, new(0.16f, 0), new(0.06f, 0.4f), new(0.05f, 2.7f))
         .Box(new(0, 2.7f, 0), new(0.9f, 0.07f, 0.07f), Stone)
-        .BothSides(side => side.Sphere(new(0.42f, 2.84f, 0), 0.17f, Palette.Lamplight.Shaded(1.25f), 6))
+        .BothSides(side => side.Sphere(new(0.42f, 2.84f, 0), 0.17f, Palette.Lamplight, 6))
         .Box(new(0, 1.9f, -0.09f), new(0.56f, 1.15f, 0.03f), seed / 2 % 2 == 0 ? Palette.Xp : Palette.Agility)
         .Slab(new(0, 1.95f, -0.11f), 0.02f, Palette.White, MeshBuilder.StarOutline(0.22f)), 0.3f);
 
@@ -57,8 +57,8 @@ internal static class CityProps
         using (shapes.At(at, Vector3.Zero, new Vector3(1.35f, 1, 1)))
         {
             shapes.Lathe(Here, Stone, bays, new(radius - 0.5f, 0), new(radius, height));
-            shapes.Lathe(Here, Palette.Lamplight.Shaded(1.2f), bays, new(radius - 0.4f, 0.2f), new(radius - 0.25f, 1.3f));
-            shapes.Lathe(Here, Palette.Agility.Shaded(1.2f), bays, new(radius - 0.15f, 2), new(radius - 0.05f, 2.7f));
+            shapes.Lathe(Here, Palette.Lamplight, bays, new(radius - 0.4f, 0.2f), new(radius - 0.25f, 1.3f));
+            shapes.Lathe(Here, Palette.Agility, bays, new(radius - 0.15f, 2), new(radius - 0.05f, 2.7f));
             shapes.Torus(Vector3.UnitY * height, radius, 0.3f, Palette.Gold, bays, 4);
             shapes.Lathe(Here, Palette.Free, bays, new(radius, height), new(radius * 0.75f, height + 1.2f), new(0, height + 2.2f));
             for (int bay = 0; bay < bays; bay++)

@@ -9,6 +9,7 @@ internal static class Houses
     private const float Storey = 1.35f;
 
     private static readonly Colour Pane = Colour.FromHex(0x6FA8E8);
+    private static readonly Colour Lamp = Colour.FromHex(0xFFE68A);
 
     /// <summary>A flat-roofed town house with a shop on its ground floor.</summary>
     public static Prop TownHouse(float width, float depth, params Colour[] walls) => new((shapes, seed) =>
@@ -52,12 +53,12 @@ internal static class Houses
         int storeys = 3 + seed % 3;
         float height = storeys * Storey + 0.4f;
         Plot ground = Plot.Around(Vector3.Zero, width, depth);
-        Colour wall = Look.Pick(walls, seed), neon = Look.Pick(Fittings.Bright, seed).Shaded(1.2f);
+        Colour wall = Look.Pick(walls, seed), neon = Look.Pick(Fittings.Bright, seed);
         shapes.Block(ground, height, wall).AddFlatRoof(ground, height, neon, wall.Shaded(0.8f), seed);
         shapes.Block(ground.Grown(0.3f), 0.14f, neon, Storey);
         EachFace(shapes, ground, length => AddWindows(shapes, length, storeys, Light, wall.Shaded(0.75f)));
 
-        Colour Light(int column, int storey) => storey == 0 || Luck.Of(seed * 9 + column, storey) < 0.45f ? Palette.Lamplight.Shaded(1.2f) : Pane;
+        Colour Light(int column, int storey) => storey == 0 || Luck.Of(seed * 9 + column, storey) < 0.45f ? Lamp : Pane;
     });
 
     private static void AddFlatRoof(this MeshBuilder shapes, Plot ground, float height, Colour parapet, Colour felt, int seed)
@@ -87,7 +88,7 @@ internal static class Houses
         {
             var (storey, column) = Math.DivRem(i, columns);
             var centre = new Vector3((column - (columns - 1) / 2f) * 1.1f, storey * Storey + 0.85f, -0.01f);
-            shapes.Panel(centre, 0.78f, 0.92f, frame).Panel(centre with { Z = -0.02f }, 0.6f, 0.74f, glass(column, storey));
+            shapes.Panel(centre, 0.78f, 0.92f, frame).LitPanel(centre with { Z = -0.02f }, 0.6f, 0.74f, glass(column, storey));
         }
     }
 }

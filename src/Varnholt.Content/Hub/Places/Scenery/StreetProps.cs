@@ -71,12 +71,39 @@ internal static class StreetProps
 
     public static void Hedge(MeshBuilder shapes, Vector3 from, Vector3 to) => shapes.AddHedge(Plot.Between(from, to).Grown(0.3f), 0.75f);
 
+    public static void AddVendor(this Landscape land, float x, float z)
+    {
+        land.Put(Cart, (x, z));
+        var behind = new Vector3(x - 0.35f, 0, z + 0.7f);
+        land.Block(Plot.Around(behind, 0.6f, 0.6f));
+        land.At(behind).AddPerson(Look.Customer(4) with { State = "Idle" }, behind);
+    }
+
+    /// <summary>A few birds hopping about on the ground.</summary>
+    public static void AddHoppers(this Landscape land, Colour feathers, params ReadOnlySpan<(float X, float Z)> places)
+    {
+        Mesh bird = MeshBuilder.Make(shapes => shapes
+            .Sphere(new(0, 0.13f, 0), new Vector3(0.1f, 0.1f, 0.17f), feathers, 6)
+            .Sphere(new(0, 0.26f, 0.11f), 0.07f, feathers.Shaded(0.9f), 5)
+            .Box(new(0, 0.25f, 0.2f), new(0.03f, 0.03f, 0.07f), Palette.Ball)
+            .Box(new(0, 0.17f, -0.2f), new(0.1f, 0.02f, 0.14f), Palette.Slate));
+        foreach (var (x, z) in places)
+        {
+            CrowdMember[] flock =
+            [
+                .. Enumerable.Range(0, 3).Select(i =>
+                    new CrowdMember(Directions.Heading(i * 130 + x * 20) * (0.3f + i * 0.14f), i * 100 + 120, feathers, i * 0.37f)),
+            ];
+            land.Animate(parent => parent.Child("Birds", new(x, 0, z)).Add(new Crowd(bird, flock) { HopHeight = 0.05f }));
+        }
+    }
+
     /// <summary>A few birds wheeling over a point.</summary>
     public static void AddBirds(this Landscape land, Vector3 over) => land.Animate(Motion.Spinning(over, 28, flock =>
     {
         for (int bird = 0; bird < 3; bird++)
         {
-            using var frame = flock.At(Directions.Heading(bird * 32) * (2.6f + bird % 2 * 0.7f), bird * 32 + 90);
+            using var frame = flock.At(Directions.Heading(bird * 32) * (2.6f + bird % 2 * 0.7f), bird * 32 + 90, 0.7f);
             flock.Sphere(Here, new Vector3(0.07f, 0.06f, 0.2f), Palette.White, 5).BothSides(side => side
                 .Face(Vector3.UnitY, Palette.White, new(0, 0, 0.1f), new(0.25f, 0.1f, 0.12f), new(0.25f, 0.1f, -0.04f), new(0, 0, -0.08f))
                 .Face(Vector3.UnitY, Palette.Steel, new(0.25f, 0.1f, 0.12f), new(0.52f, 0.04f, -0.08f), new(0.25f, 0.1f, -0.04f)));

@@ -10,6 +10,7 @@ internal sealed record Surface(Colour Colour, int Layer, Vector2 Piece, float Gr
 {
     private const float LayerHeight = 0.006f;
     private const float JointShade = 0.88f;
+    private const float Sliver = 0.001f;
 
     /// <summary>The width of the darker joints between the pieces.</summary>
     public float Joint { get; init; }
@@ -24,7 +25,7 @@ internal sealed record Surface(Colour Colour, int Layer, Vector2 Piece, float Gr
             {
                 float west = (column + shift) * Piece.X, south = row * Piece.Y;
                 Plot piece = new Plot(west, south, west + Piece.X, south + Piece.Y).Within(ground);
-                if (piece.Width > 0 && piece.Depth > 0)
+                if (Math.Min(piece.Width, piece.Depth) > Sliver)
                     yield return (piece, Colour.Shaded(1 + Grain * (Luck.Of(column, row) * 0.7f + shift * 0.6f - 0.5f)));
             }
         }
@@ -35,7 +36,7 @@ internal sealed record Surface(Colour Colour, int Layer, Vector2 Piece, float Gr
         float height = (Layer - 5) * LayerHeight;
         if (Joint > 0)
             shapes.Floor(piece, height - LayerHeight / 3, Colour.Shaded(JointShade));
-        if (piece.Width > Joint && piece.Depth > Joint)
+        if (Math.Min(piece.Width, piece.Depth) > Joint + Sliver)
             shapes.Floor(piece.Grown(-Joint / 2), height, colour);
     }
 }
