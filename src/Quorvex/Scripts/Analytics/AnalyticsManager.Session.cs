@@ -2,7 +2,8 @@ namespace Brumvale.Quorvex;
 
 public sealed partial class AnalyticsManager
 {
-    private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(1.8);
+    // Leaves room for the rest of the way out, which should take two seconds at most.
+    private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(1.5);
 
     private bool _onStart;
     private AppData? _appData;

@@ -3,6 +3,8 @@ namespace Brumvale.Quorvex;
 /// <summary>Shows a tester the state of every advertisement format.</summary>
 public sealed class MediationDebugger : Component
 {
+    private const string Unknown = "–";
+
     public required Label Country { get; init; }
 
     /// <summary>For the banner, the interstitial and the rewarded advertisement, in that order.</summary>
@@ -13,11 +15,12 @@ public sealed class MediationDebugger : Component
     internal void Show(MediationConfiguration configuration, IReadOnlyList<LocalAdUnit> units)
     {
         I18nManager i18n = BVManager.instance.i18nManager;
-        Country.Text = configuration.CountryCode + (configuration.ConsentGeography == ConsentGeography.Gdpr ? " · GDPR" : "");
+        var country = configuration.CountryCode == "" ? Unknown : configuration.CountryCode;
+        Country.Text = country + (configuration.ConsentGeography == ConsentGeography.Gdpr ? " · GDPR" : "");
         foreach ((Label label, LocalAdUnit unit) in Formats.Zip(units))
         {
             var state = i18n.GetString(unit.IsLoaded ? "Loaded" : "Not loaded");
-            label.Text = $"{unit.AdUnitId ?? "–"}\n{state} · {i18n.GetString("Shown")} {unit.Impressions}";
+            label.Text = $"{unit.AdUnitId ?? Unknown}\n{state} · {i18n.GetString("Shown")} {unit.Impressions}";
         }
 
         Node.IsActive = true;
