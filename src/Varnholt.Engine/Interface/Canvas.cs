@@ -17,6 +17,9 @@ public sealed class Canvas : Drawable
     /// <summary>Keeps from scripts the touches that begin on it, and the keys while it covers the middle of the screen.</summary>
     public bool KeepsInput { get; set; }
 
+    /// <summary>For an overlay that paints over the whole screen: the world need not be drawn while it shows.</summary>
+    public bool HidesWorld { get; set; }
+
     /// <summary>A dormant box that covers the screen, on which a world position is a pixel position.</summary>
     public static Box Overlay(string name, int order = 0)
     {

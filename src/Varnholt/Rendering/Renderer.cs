@@ -42,7 +42,7 @@ public sealed class Renderer
         _height = height;
         _picture.Resize(width, height);
 
-        if (Camera.Main is { } camera)
+        if (Camera.Main is { } camera && !IsWorldHidden())
         {
             _world.Resize(width, height);
             DrawWorld(camera, new Viewpoint(camera, height));
@@ -70,6 +70,15 @@ public sealed class Renderer
 
     /// <summary>The picture's RGBA bytes, from the bottom row up. Its opacity means nothing.</summary>
     public byte[] ReadPixels() => _picture.ReadPixels();
+
+    private static bool IsWorldHidden()
+    {
+        for (var i = 0; i < Drawable.All.Count; i++)
+        {
+            if (Drawable.All[i] is Canvas { HidesWorld: true }) return true;
+        }
+        return false;
+    }
 
     private void DrawWorld(Camera camera, in Viewpoint view)
     {

@@ -9,7 +9,7 @@ internal static class FullScreenAdverts
 {
     public static AdvertScreen AddAdvertScreen(this Node parent)
     {
-        var overlay = parent.AddOverlay("Advertisement", ServiceOrder.Advert, isActive: false);
+        var overlay = parent.AddScreen("Advertisement", ServiceOrder.Advert);
         var surface = overlay.Fill("Surface");
         Creative[] posters = [.. Product.All.Select(product => new Creative(product.Id, Poster(surface, product)))];
 
@@ -33,7 +33,7 @@ internal static class FullScreenAdverts
 
     public static Picture AddInterstitialCover(this Node parent)
     {
-        var cover = parent.AddOverlay("Interstitial cover", ServiceOrder.Cover, isActive: false);
+        var cover = parent.AddScreen("Interstitial cover", ServiceOrder.Cover);
         cover.Add(new PointerTarget());
         cover.AddText("Advertisement", 30, At.Centre(0, 0, 400, 60), Colour.White).Translated();
         return cover.Add(new Picture { Colour = Palette.Ink });

@@ -14,7 +14,7 @@ internal static class ConsentScreens
         const string Statement = "The advertisements in Varnholt are its own: no advertising network hears from you.";
         const string Question = "May the game remember which one you saw last, to show you another next time?";
 
-        var overlay = parent.AddOverlay("Consent prompt", ServiceOrder.Mediation, isActive: false);
+        var overlay = parent.AddScreen("Consent prompt", ServiceOrder.Mediation);
         var sheet = overlay.AddDialog("Data privacy", 470, Tone.Blue);
         sheet.AddIcon(Sprites.Shield, At.Top(0, -90, 72, 72));
         sheet.AddText(Statement, 21, At.Top(0, -180, Width, 92)).Translated();

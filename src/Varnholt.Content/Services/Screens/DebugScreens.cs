@@ -11,7 +11,7 @@ internal static class DebugScreens
 
     public static SettingsDebugWindow AddDebugWindow(this Node parent)
     {
-        var window = parent.AddOverlay("Debug window", ServiceOrder.Debug, isActive: false);
+        var window = parent.AddScreen("Debug window", ServiceOrder.Debug);
         var prompt = window.AddDialog("Password", 270, Tone.Purple);
         var promptAnswers = prompt.AddAnswers();
 
@@ -52,7 +52,7 @@ internal static class DebugScreens
 
     public static MediationDebugger AddMediationDebugger(this Node parent)
     {
-        var overlay = parent.AddOverlay("Mediation debugger", ServiceOrder.Mediation, isActive: false);
+        var overlay = parent.AddScreen("Mediation debugger", ServiceOrder.Mediation);
         var sheet = overlay.AddDialog("Mediation debugger", 440, Tone.Purple);
         return overlay.Add(new MediationDebugger
         {

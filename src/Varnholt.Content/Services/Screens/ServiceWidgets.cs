@@ -12,12 +12,20 @@ internal static class ServiceWidgets
 
     private const float RowPitch = 74;
 
-    public static Box AddOverlay(this Node parent, string name, int order, bool isActive = true)
+    public static Box AddOverlay(this Node parent, string name, int order)
     {
         var overlay = Canvas.Overlay(name, order);
         overlay.Require<Canvas>().KeepsInput = true;
-        overlay.IsActive = isActive;
         return parent.Attach(overlay);
+    }
+
+    /// <summary>An overlay that is switched off until it is needed, and then takes the whole screen.</summary>
+    public static Box AddScreen(this Node parent, string name, int order)
+    {
+        var screen = parent.AddOverlay(name, order);
+        screen.Require<Canvas>().HidesWorld = true;
+        screen.IsActive = false;
+        return screen;
     }
 
     /// <summary>Hides all behind it: these windows open over one another, and their edges would pile up.</summary>

@@ -13,7 +13,7 @@ internal static class SettingsScreen
     public static void AddSettingsScreen(this Node tree)
     {
         var node = tree.Child("Settings");
-        var content = node.AddOverlay("Content", ServiceOrder.Settings, isActive: false);
+        var content = node.AddScreen("Content", ServiceOrder.Settings);
         var outside = content.AddWall();
         var sheet = content.AddSheet("Privacy & language", 372, Tone.Orange);
 
