@@ -72,7 +72,7 @@ public static class ArcadeScene
     {
         var showsWholeRoute = mode == ArcadeMode.Normal && StageCounter.Normal.Value == 1;
         var (canvas, view) = root.AddDialogue("Tutorial", showsWholeRoute ? AboveTheHoop : mode.DialogueHeight);
-        var playingArea = mode == ArcadeMode.Defend ? At.Centre(0, 20, 400, 400) : At.Centre(0, -42, 420, 560);
+        var playingArea = mode == ArcadeMode.Defend ? At.Centre(0, 6, 430, 390) : At.Centre(0, -42, 420, 560);
         return canvas.Add(new TutorialScript
         {
             view = view,

@@ -3,7 +3,7 @@ using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Arcade;
 
-/// <summary>A dark pill beside a figure, for its price or its name.</summary>
+/// <summary>A dark pill on or beside a figure, for its price or its name.</summary>
 internal sealed record FigureLabel(Label Text, Effect Show, Effect Hide)
 {
     /// <summary>About a pixel of the screen at the middle of the court.</summary>
@@ -13,8 +13,8 @@ internal sealed record FigureLabel(Label Text, Effect Show, Effect Hide)
 
     private static readonly Colour Warning = Colour.FromHex(0xFF8A84);
 
-    /// <summary>At the shoulder, in the gap between two columns, where it touches no other figure.</summary>
-    public static FigureLabel Price(Node figure) => AddTo(figure, new Vector3(0.6f, 0.95f, 0), width: 44, textSize: 21);
+    /// <summary>Worn like a bib, so that it can belong to no neighbour and touches none.</summary>
+    public static FigureLabel Price(Node figure) => AddTo(figure, new Vector3(0, 0.5f, -0.12f), width: 46, textSize: 21);
 
     public static FigureLabel Name(Node figure, Vector3 place, float width) => AddTo(figure, place, width, textSize: 18);
 

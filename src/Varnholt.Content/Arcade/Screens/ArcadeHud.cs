@@ -83,8 +83,7 @@ internal sealed class ArcadeHud
 
     private Label AddWarning()
     {
-        var warning = _canvas.AddTitle("Too close to the opponent!", 32, At.Centre(0, -170, 500, 50), Palette.White.WithAlpha(0));
-        warning.StrokeColour = Palette.Opponent.Shaded(0.7f);
+        var warning = _canvas.AddTitle("Too close to the opponent!", 27, At.Centre(0, -156, 400, 44), Palette.White.WithAlpha(0));
         warning.Node.Folded().IsActive = false;
         return warning;
     }

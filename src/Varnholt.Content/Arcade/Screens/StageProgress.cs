@@ -9,13 +9,16 @@ internal sealed class StageProgress
     private const int MostArenas = 5;
     private const float LegLength = 66;
     private const float IconSize = 38;
+    private const float PlateHeight = 52;
 
     private readonly Box _bar;
+    private readonly Box _plate;
     private readonly Picture _goal;
 
     public StageProgress(Box hud)
     {
-        _bar = hud.AddBox("Progress", At.Top(0, -96, 0, 0)).Folded();
+        _bar = hud.AddBox("Progress", At.Top(0, -98, 0, 0)).Folded();
+        _plate = _bar.AddPill(Sprites.Pill, At.Centre(0, 0, 0, PlateHeight), Palette.Ink.WithAlpha(0.85f)).Box;
         Slider[] legs = [.. Enumerable.Range(0, MostArenas).Select(AddLeg)];
         _goal = AddIcon(_bar, At.Centre(0, 0, IconSize + 6, IconSize + 6), Sprites.Trophy);
         Script = hud.Add(new ArenasProgressScript
@@ -36,6 +39,7 @@ internal sealed class StageProgress
     {
         var length = Script.totalArenas * LegLength;
         _goal.Box.Offset = new Vector2(length, 0);
+        (_plate.Offset, _plate.Size) = (new Vector2(length / 2, 0), new Vector2(length + PlateHeight, PlateHeight));
         _bar.Offset = _bar.Offset with { X = -length / 2 };
         return _bar.SpringUp(0.4f);
     }
