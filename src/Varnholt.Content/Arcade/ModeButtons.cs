@@ -18,7 +18,7 @@ public static class ModeButtons
     {
         var button = Plate(hud, "Arcade", Tone.Orange, At.BottomRight(-FromSide, FromBottom, Width, Height), captionY: -12);
         button.Content.AddIcon(Sprites.Basketball, At.Top(0, -8, 60, 60)).Box.Bobbing(6, 0.45f);
-        var script = button.Node.Add(new NormalModeButton { button = button, buttonClick = button.Node.Add(new Speaker(Sounds.Click)) });
+        var script = button.Node.Add(new NormalModeButton { button = button, buttonClick = Click(button) });
         button.Clicked += script.GoToScene;
         return script;
     }
@@ -32,7 +32,7 @@ public static class ModeButtons
         var script = button.Node.Add(new DefendModeButton
         {
             button = button,
-            buttonClick = button.Node.Add(new Speaker(Sounds.Click)),
+            buttonClick = Click(button),
             indicatorsParent = DotRow(button.Content),
         });
         button.Clicked += script.GoToScene;
@@ -46,6 +46,8 @@ public static class ModeButtons
         button.Content.AddTitle(caption, 26, At.Centre(0, captionY, Width - 16, 34));
         return button;
     }
+
+    private static Speaker Click(Button button) => button.Node.Add(new Speaker(Sounds.Click));
 
     private static Box DotRow(Box face)
     {

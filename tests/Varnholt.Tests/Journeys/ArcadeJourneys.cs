@@ -72,7 +72,7 @@ public sealed class ArcadeJourneys
         Assert.False(undefended.Won);
         Assert.All(undefended.Arenas, arena => Assert.False(arena.Won));
         Assert.All(defended.Arenas, arena => Assert.Equal((true, 3), (arena.Won, arena.Stars)));
-        Assert.Equal((6, stage + 1, DefendStatus.Played), (StageCounter.Normal.Value, StageCounter.Defend.Value, DefendStatus.Value));
+        Assert.Equal((6, stage + 1, 2), (StageCounter.Normal.Value, StageCounter.Defend.Value, DefendStatus.Value));
         Assert.Equal((2 * stage, stage, stage), (Event(0), Event(1), Event(2)));
         if (stage > 1) return;
         Assert.All(defended.Arenas, arena => Assert.True(arena.Stolen));
@@ -119,7 +119,8 @@ public sealed class ArcadeJourneys
         AssertSaved(game, StartingStars + (3 * 2 * 3));
     }
 
-    private static int Event(int key) => BVManager.instance.analyticsManager.GetSession().events.GetValueOrDefault($"custom_event_{key}");
+    private static int Event(int key) =>
+        BVManager.instance.analyticsManager.GetSession().events.GetValueOrDefault($"custom_event_{key}");
 
     private static void AssertHeard(ArcadePlayer player, params string[] keywords) =>
         Assert.Equal(keywords, player.Heard.TakeLast(keywords.Length).Select(message => Array.Find(keywords, message.Contains)));

@@ -16,9 +16,9 @@ public sealed partial class ArcadePlayer
         DragOver(route);
         DragToHoop();
         Host.Release();
-        var drawn = Arena.controlsManagerScript!.selectedPlayers.Count - 1;
-        if (!Arena.playerDone) throw new InvalidOperationException($"The route {string.Join(", ", route)} does not reach the hoop.");
-        if (drawn != route.Count) throw new InvalidOperationException($"{drawn} team-mates joined the route {string.Join(", ", route)}.");
+        if (Arena.playerDone && Arena.FiguresUsed == route.Count) return;
+        var fault = Arena.playerDone ? $"took in {Arena.FiguresUsed} team-mates" : "does not reach the hoop";
+        throw new InvalidOperationException($"The route {string.Join(", ", route)} {fault}.");
     }
 
     /// <summary>Presses on the leader and drags over the cells, keeping the pointer down.</summary>
@@ -67,7 +67,8 @@ public sealed partial class ArcadePlayer
         var direction = (aim - from).Direction();
         var end = from + (direction * MathF.Min(controls.drawLength, Vector3.Distance(from, aim)));
         List<Collider> caught = [];
-        Physics.OverlapCapsule(end - direction, end, ControlsManagerScript.CatchRadius, ArcadeLayers.Bot | ArcadeLayers.Net, caught);
+        var layers = ArcadeLayers.Bot | ArcadeLayers.Net;
+        Physics.OverlapCapsule(end - direction, end, ControlsManagerScript.CatchRadius, layers, caught);
         caught.RemoveAll(collider => collider.Node == controls.selectedPlayers[^1].Node);
         return caught is [var only] && only.Node == Arena.playerNet;
     }

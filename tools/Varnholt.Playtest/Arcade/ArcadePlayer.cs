@@ -19,7 +19,8 @@ public sealed partial class ArcadePlayer(Playthrough game)
     /// <summary>Every message that a tutorial has waited on.</summary>
     public List<string> Heard { get; } = [];
 
-    public StageManagerScript Stage => Scenes.Find<StageManagerScript>() ?? throw new InvalidOperationException("No stage is loaded.");
+    public StageManagerScript Stage =>
+        Scenes.Find<StageManagerScript>() ?? throw new InvalidOperationException("No stage is loaded.");
 
     public ArenaManagerScript Arena => Stage.currentArenaManager ?? throw new InvalidOperationException("No arena is running.");
 
@@ -57,6 +58,9 @@ public sealed partial class ArcadePlayer(Playthrough game)
     {
         _ = Host.Game;
         Host.PlayUntil(() => Mode is not null && State == GAME_STATE.START);
+
+        // The curtain's tiles turn as they go, and one may swing back over the button in the middle of a tap.
+        Host.PlayUntil(() => SceneTransitionScript.Instance.Node.Children.All(tile => tile.LocalScale == Vector3.Zero));
         game.Tap("Play");
     }
 
@@ -73,7 +77,7 @@ public sealed partial class ArcadePlayer(Playthrough game)
         return new ArenaResult(view, Arena.playerWon, Stage.GetEarnedStars(), stolen, Arena.aIEnemyScript?.path.Count == 0);
     }
 
-    /// <summary>Waits until the next arena stands still with its moves counted up, and hears out whatever is said meanwhile.</summary>
+    /// <summary>Waits until the next arena stands still with its moves counted up, hearing out any tutorial.</summary>
     public void WaitForTurn()
     {
         var stage = Stage;

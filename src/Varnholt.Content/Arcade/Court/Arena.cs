@@ -12,12 +12,11 @@ internal static class Arena
         var enemyHoop = ArenaHoop.AddTo(root, geometry.OpponentHoop, isPlayers: false);
         var opponent = geometry.Carrier is { } carrier ? AddOpponent(root, geometry, carrier, enemyHoop, index) : null;
         var isDefend = mode == ArcadeMode.Defend;
-        if (isDefend) Radar.AddTo(root, geometry.Carrier!.Value);
 
         var arena = root.Add(new ArenaManagerScript
         {
             controlsManagerScript = geometry.Leader is { } leader ? AddControls(root, geometry, leader, playerHoop) : null,
-            defenderSelectionScript = isDefend ? root.Add(new DefenderSelectionScript { hoop = playerHoop.Rim, IsEnabled = false }) : null,
+            defenderSelectionScript = isDefend ? AddPlacement(root, geometry, playerHoop) : null,
             aIEnemyScript = opponent,
             aiBotPos = opponent?.Node,
             pathManagerScript = root.Child("Path finder").Add(new PathManagerScript { aiEnemyScript = opponent }),
@@ -35,10 +34,16 @@ internal static class Arena
     private static ControlsManagerScript AddControls(Node root, ArenaGeometry geometry, Vector3 place, ArenaHoop hoop)
     {
         var leader = Carriers.AddLeader(root, geometry, place);
-        return root.Add(new ControlsManagerScript { firstPlayer = leader, line = RouteLine.AddTo(root, hoop, Look), IsEnabled = false });
+        var line = RouteLine.AddTo(root, hoop, () => IsOnHoop() ? RouteLook.OnHoop : RouteLook.Player);
+        return root.Add(new ControlsManagerScript { firstPlayer = leader, line = line, IsEnabled = false });
 
-        RouteLook Look() =>
-            leader.controlsManagerScript is { net: not null, arenaManagerScript.playerDone: false } ? RouteLook.OnHoop : RouteLook.Player;
+        bool IsOnHoop() => leader.controlsManagerScript is { net: not null, arenaManagerScript.playerDone: false };
+    }
+
+    private static DefenderSelectionScript AddPlacement(Node root, ArenaGeometry geometry, ArenaHoop hoop)
+    {
+        Radar.AddTo(root, geometry.Carrier!.Value);
+        return root.Add(new DefenderSelectionScript { hoop = hoop.Rim, IsEnabled = false });
     }
 
     private static AIEnemyScript AddOpponent(Node root, ArenaGeometry geometry, Vector3 place, ArenaHoop hoop, int seed)
@@ -49,7 +54,7 @@ internal static class Arena
             leaderBotScript = carrier,
             basketBall = carrier.basketBall!,
             line = RouteLine.AddTo(root, hoop, () => RouteLook.Opponent),
-            ForfeitEffect = Shout.AddTo(carrier.Node, "No way through!", Vector3.UnitZ * 1.7f).Call(() => carrier.animator.Play("Idle")),
+            ForfeitEffect = Shout.AddTo(carrier.Node, "No way through!", Vector3.UnitZ * 1.7f),
             IsEnabled = false,
         });
     }

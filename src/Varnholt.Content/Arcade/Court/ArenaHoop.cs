@@ -21,8 +21,8 @@ internal sealed class ArenaHoop
         Rim.Layer = isPlayers ? ArcadeLayers.Net : ArcadeLayers.EnemyNet;
 
         // Sunk into the floor, so that it has its full radius at the height of the band.
-        var drop = (ColliderHeight / 2) - ArenaGeometry.HoopRadius - Rim.LocalPosition.Y;
-        Rim.Add(new CapsuleCollider(ArenaGeometry.HoopRadius, ColliderHeight) { IsTrigger = true, Centre = Vector3.UnitY * drop });
+        var centre = Vector3.UnitY * ((ColliderHeight / 2) - ArenaGeometry.HoopRadius - Rim.LocalPosition.Y);
+        Rim.Add(new CapsuleCollider(ArenaGeometry.HoopRadius, ColliderHeight) { IsTrigger = true, Centre = centre });
         _target = FloorMarks.Add(model.Node, "Target", TargetMesh, Colour.White);
 
         var greeting = Rim.Child("Greeting");

@@ -28,6 +28,7 @@ internal static class Radar
         radar.Layer = ArcadeLayers.Radar;
         radar.Add(new BallCollider(ArenaGeometry.RadarRadius) { IsTrigger = true });
         FloorMarks.Add(radar, "Area", Area, Palette.Opponent);
-        FloorMarks.Add(radar, "Sweep", Sweep, Palette.Opponent).Node.SpinTo(new Vector3(0, 360, 0), 4).Eased(Ease.Linear).Looped();
+        var sweep = FloorMarks.Add(radar, "Sweep", Sweep, Palette.Opponent).Node;
+        sweep.SpinTo(new Vector3(0, 360, 0), 4).Eased(Ease.Linear).Looped();
     }
 }

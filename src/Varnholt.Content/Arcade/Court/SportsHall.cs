@@ -27,7 +27,8 @@ internal static class SportsHall
     public static Camera AddTo(Node root, ArcadeMode mode)
     {
         var floor = root.Child("Hall floor", Middle);
-        floor.Add(new MeshView(new MeshBuilder().Rectangle(default, Extent.X, Extent.Z, mode.HallColour).Build()) { CastsShadow = false });
+        var ground = new MeshBuilder().Rectangle(default, Extent.X, Extent.Z, mode.HallColour).Build();
+        floor.Add(new MeshView(ground) { CastsShadow = false });
         floor.Add(new BlockCollider(Extent.AtHeight(1)) { Centre = new Vector3(0, -0.5f, 0) });
 
         // At chest height, so that pointing at a figure's body points at the place where it stands.
@@ -54,7 +55,7 @@ internal static class SportsHall
 
     private static Mesh Floor(ArcadeMode mode) => MeshBuilder.Make(shapes =>
     {
-        var colours = new CourtColours(Palette.Wood, Colour.Lerp(mode.HallColour, Palette.White, 0.12f), mode.HallColour.Shaded(0.8f));
+        var colours = new CourtColours(Palette.Wood, mode.HallColour.Shaded(1.1f), mode.HallColour.Shaded(0.8f));
         var nearBaseLine = mode == ArcadeMode.Battle ? -3.1f : ArenaGeometry.BackHoopZ - CourtFloors.HoopInset;
         using var frame = shapes.At(new Vector3(0, 0, (FarBaseLine + nearBaseLine) / 2));
         if (mode == ArcadeMode.Battle) AddDuelCourt(shapes, FarBaseLine - nearBaseLine, colours);
@@ -74,12 +75,14 @@ internal static class SportsHall
         foreach (var (hoop, colour) in new[] { (geometry.PlayerHoop, Palette.Player), (geometry.OpponentHoop, Palette.Opponent) })
         {
             var key = new Vector3(hoop.X, 0, (length - keyLength) / 2);
-            shapes.Rectangle(key + paint, keyWidth, keyLength, colour)
+            shapes.Rectangle(key + paint, keyWidth, keyLength, colour.Shaded(0.72f))
                 .Outline(key + lines, keyWidth, keyLength, line, Palette.White)
                 .Arc(key + lines - (Vector3.UnitZ * keyLength / 2), keyWidth * 0.36f, line, 90, 270, Palette.White);
         }
     }
 
-    private static Mesh Terraces(ArcadeMode mode) =>
-        new MeshBuilder().AddStands(BayWidth, StandRows, mode.HallColour).AddHoardings(new Vector3(0, 0, -0.45f), BayWidth).Build();
+    private static Mesh Terraces(ArcadeMode mode) => new MeshBuilder()
+        .AddStands(BayWidth, StandRows, mode.HallColour)
+        .AddHoardings(new Vector3(0, 0, -0.45f), BayWidth)
+        .Build();
 }

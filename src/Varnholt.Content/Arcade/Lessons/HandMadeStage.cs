@@ -2,7 +2,7 @@ using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Arcade;
 
-/// <summary>Builds a hand-made stage, with the children of each path finder in the order in which the tutorials point at them.</summary>
+/// <summary>Builds a hand-made stage, with each path finder's children in the order that the tutorials rely on.</summary>
 internal static class HandMadeStage
 {
     /// <summary>The tutorial grows the hint to this size.</summary>

@@ -45,7 +45,7 @@ public sealed class GridFigures(ArenaGeometry geometry)
         root.Attach(model.Root).LocalAngles = TowardCamera;
 
         // From below the floor to above the highest pass.
-        root.Add(new CapsuleCollider(geometry.ZoneRadius, ZoneHeight) { IsTrigger = true, Centre = Vector3.UnitY * ZoneHeight / 3 });
+        root.Add(new CapsuleCollider(geometry.ZoneRadius, ZoneHeight) { IsTrigger = true, Centre = new(0, ZoneHeight / 3, 0) });
         var floor = FloorMarks.Add(root, "Zone floor", _zoneFloor, kit.Colour);
         var wall = new Material { Shading = Shading.Zone, Colour = kit.Colour, Alpha = 0.6f };
         return root.Add(new IntercepterEnemyScript

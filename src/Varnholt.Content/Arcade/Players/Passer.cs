@@ -89,7 +89,7 @@ internal sealed class Passer
 
     private (Picture Inner, Picture Outer) Rings()
     {
-        var (_, face) = Root.AddWorldCard("Rings", Vector3.UnitY * 0.06f, new Vector2(100), unitsPerPixel: 0.0115f, onFloor: true);
+        var (_, face) = Root.AddWorldCard("Rings", Vector3.UnitY * 0.06f, new(100), unitsPerPixel: 0.0115f, onFloor: true);
         var inner = face.AddPicture(Sprites.RingInner, At.Inside(face, 12), Colour.Clear);
         var outer = face.AddPicture(Sprites.RingOuter, At.Inside(face), Colour.Clear);
         outer.Node.Add(new Turning());

@@ -20,7 +20,8 @@ internal sealed class ArcadeHud
     {
         _mode = mode;
         _canvas = root.Attach(Canvas.Overlay("Hud"));
-        _canvas.AddPicture(Sprites.Fade, At.Top(0, -85, Screen.Width, 170), Palette.Ink.WithAlpha(0.9f)).Box.LocalAngles = new(0, 0, 180);
+        var shade = _canvas.AddPicture(Sprites.Fade, At.Top(0, -85, Screen.Width, 170), Palette.Ink.WithAlpha(0.9f));
+        shade.Box.LocalAngles = new Vector3(0, 0, 180);
         Progress = new StageProgress(_canvas);
         _canvas.AddStarCounter(assets, At.TopRight(-78, -42, 126, 46));
         _canvas.AddSettings(At.TopLeft(46, -44, 58, 60));
@@ -57,7 +58,8 @@ internal sealed class ArcadeHud
         SideCard.Follow(stage);
         var motto = _opening.AddPill(Sprites.Track, At.Centre(0, 50, 400, 40)).Box;
         motto.AddTitle(_mode.Motto, 20, At.Inside(motto, 4));
-        var play = _opening.Add(new PlayButtonScript { stageManagerScript = stage, buttonClick = _canvas.Add(new Speaker(Sounds.Click)) });
+        var click = _canvas.Add(new Speaker(Sounds.Click));
+        var play = _opening.Add(new PlayButtonScript { stageManagerScript = stage, buttonClick = click });
         _opening.AddButton("Play", Tone.Green, At.Centre(0, -26, 230, 88), play.Play, Sprites.Play).Box.Pulsing(1.05f, 0.6f);
     }
 
@@ -69,7 +71,12 @@ internal sealed class ArcadeHud
             .Call(() => number.Colour = colour)
             .Animate(() => number.TintTo(Palette.Gold, 0.35f).Eased(Ease.InQuad))
             .Animate(() => number.Node.Pop(0.3f, 0.2f));
-        return card.Add(new MovesManagerScript { movesText = number, whiteEffect = Blink(Palette.White), RedEffect = Blink(Palette.Opponent) });
+        return card.Add(new MovesManagerScript
+        {
+            movesText = number,
+            whiteEffect = Blink(Palette.White),
+            RedEffect = Blink(Palette.Opponent),
+        });
     }
 
     private GoButtonScript AddGoButton()

@@ -11,11 +11,11 @@ public static class VersusScreen
     private const float SlideFrom = 620;
     private const float SideOffset = 92;
 
-    /// <summary>The first portrait, in the player's kit.</summary>
-    private static readonly Sprite PlayerPortrait = Sprites.Portraits[0] with
+    /// <summary>One of the portraits, with the player's hair and kit.</summary>
+    private static readonly Sprite PlayerPortrait = Sprites.Portraits[1] with
     {
         Name = "portrait-player",
-        Svg = () => Sprites.Portraits[0].Svg().Replace("#F0453F", "#3D7BFF"),
+        Svg = () => Sprites.Portraits[1].Svg().Replace("#F0453F", "#3D7BFF").Replace("#FFD04A", "#8A4B28"),
     };
 
     public static void BeforeBattle(Node root) => Build(root, ArcadeMode.Battle, "Battle", Tone.Purple, "The first basket wins!");
@@ -27,14 +27,14 @@ public static class VersusScreen
         var sheet = AddHalves(root);
         sheet.AddBanner(title, tone, At.Top(0, -84, 340, 88));
         sheet.AddTitle(aim, 28, At.Bottom(0, 112, 480, 44));
-        var (opponent, face) = AddSide(sheet, "Opponent", Sprites.Portraits[1], side: 1);
+        var (opponent, face) = AddSide(sheet, "Opponent", Sprites.Portraits[0], side: 1);
         var (player, _) = AddSide(sheet, "You", PlayerPortrait, side: -1);
         var versus = sheet.AddBadge("VS", Tone.Gold, At.Centre(0, 10, 140, 140)).Node.Parent!.Folded();
         root.AddCurtain();
         sheet.Add(new BattleLoadingScript
         {
             enemyAvatar = face,
-            avatars = [.. Sprites.Portraits.Skip(1)],
+            avatars = [.. Sprites.Portraits.Except([Sprites.Portraits[1]])],
             sceneName = mode.SceneName,
             delay = 2.4f,
             appearEffect = sheet.Add(new Effect())

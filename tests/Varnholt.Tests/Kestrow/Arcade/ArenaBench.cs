@@ -4,7 +4,7 @@ using Varnholt.Playtest.Arcade;
 
 namespace Varnholt.Tests.Kestrow.Arcade;
 
-/// <summary>A shipped arcade scene without a tutorial, whose first arena holds a grid of the test's own and waits for its player.</summary>
+/// <summary>A shipped arcade scene without a tutorial, whose first arena runs with a grid of the test's own.</summary>
 internal sealed class ArenaBench : IDisposable
 {
     public ArenaBench(ArcadeMode mode, int moves, params string[] rows)
@@ -26,7 +26,8 @@ internal sealed class ArenaBench : IDisposable
     public HeadlessHost Host => Game.Host;
     public int Moves => Player.Stage.movesManagerScript.moves;
 
-    public static ArenaBench Column(ArcadeMode mode, int moves = 3) => new(mode, moves, ". . . . .", ". . o . .", ". . o . .", ". . o . .");
+    public static ArenaBench Column(ArcadeMode mode, int moves = 3) =>
+        new(mode, moves, ". . . . .", ". . o . .", ". . o . .", ". . o . .");
 
     /// <summary>Cells by two digits each: the row, then the column.</summary>
     public List<CellData> Cells(params int[] codes) =>

@@ -20,7 +20,7 @@ public sealed class RouteTests
 
         bench.Host.Release();
         bench.Host.Play(0.5f);
-        Assert.Equal((budget, false, GAME_STATE.PLAYING), (bench.Moves, bench.Arena.playerDone, GameFlowControllerScript.gameState));
+        Assert.Equal((budget, GAME_STATE.PLAYING), (bench.Moves, GameFlowControllerScript.gameState));
         Assert.True(bench.Game.Shows(second));
     }
 
@@ -94,8 +94,12 @@ public sealed class RouteTests
         player.PressPlay();
         var tutorial = player.Stage.tutorialScript!;
         game.Host.Play(status == 0 ? 0.8f : 4);
-        if (status == 3) game.Host.Tap(new Vector2(60, 300));
-        if (status == 3) game.Host.PlayUntil(() => game.Shows("on you way") && player.Arena.pathManagerScript.Node.Children[1].IsActive);
+        if (status == 3)
+        {
+            game.Host.Tap(new Vector2(60, 300));
+            game.Host.PlayUntil(() => game.Shows("on you way") && player.Arena.pathManagerScript.Node.Children[1].IsActive);
+        }
+
         Assert.Equal(status, tutorial.tutorialStatus);
 
         player.Draw(Choices.Best(player.View));

@@ -17,8 +17,8 @@ public sealed class StageRunnerTests
         var stage = Scenes.Find<StageManagerScript>()!;
         var table = stage.LoadStages().Stages;
 
-        var found = table.FindIndex(entry =>
-            entry.Variations.Select(grid => grid.VariationNumber).SequenceEqual(stage.arenas.Select(arena => arena.Variation!.VariationNumber)));
+        var laidOut = stage.arenas.ConvertAll(arena => arena.Variation!.VariationNumber);
+        var found = table.FindIndex(entry => entry.Variations.Select(grid => grid.VariationNumber).SequenceEqual(laidOut));
 
         Assert.InRange(found, index ?? 3, index ?? table.Count - 2);
     }

@@ -1,6 +1,6 @@
 using Kestrow.Moldara;
 
-/// <summary>The computer opponent. It starts when its arena's turn comes, waits for the player, draws its route and passes.</summary>
+/// <summary>The computer opponent. At its arena's turn it waits for the player, draws its route and passes.</summary>
 public sealed class AIEnemyScript : Component
 {
     private const float OpeningSeconds = 5;

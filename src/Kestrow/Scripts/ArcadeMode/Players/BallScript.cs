@@ -30,7 +30,8 @@ public sealed class BallScript : Component
     /// <summary>Keeps the receiver of the running pass from catching and throwing on.</summary>
     public void StopCurrentRoutine() => currentCatchRoutine?.Stop();
 
-    public Tween FlyTo(Vector3 point, float seconds) => currentTween = Node.JumpTo(point, JumpPower, 1, seconds).Eased(Ease.Linear);
+    public Tween FlyTo(Vector3 point, float seconds) =>
+        currentTween = Node.JumpTo(point, JumpPower, 1, seconds).Eased(Ease.Linear);
 
     /// <summary>Flies into a hoop and falls freely from there.</summary>
     public Tween ShootAt(Node hoop, float seconds)

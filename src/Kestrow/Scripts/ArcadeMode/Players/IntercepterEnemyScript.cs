@@ -83,7 +83,8 @@ public sealed class IntercepterEnemyScript : Component
         receiver?.animator.Play("Goalkeeper Idle");
         yield return Wait.Seconds(0.55f);
 
-        var leap = ((to - from).AtHeight(0).Direction() * LeapAlongPass) + ((spot - character.Position).Direction() * LeapTowardBall);
+        var pass = (to - from).AtHeight(0).Direction();
+        var leap = (pass * LeapAlongPass) + ((spot - character.Position).Direction() * LeapTowardBall);
         var power = MathF.Max(0, (ball.Node.Position.Y / 1.5f) - 0.5f);
         character.JumpTo(character.Position + leap, power, 1, 0.5f).Eased(Ease.Linear);
         yield return Wait.Seconds(0.2f);

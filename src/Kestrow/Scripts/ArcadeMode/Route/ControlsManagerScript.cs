@@ -1,6 +1,6 @@
 using static GameFlowControllerScript;
 
-/// <summary>The player's route through one arena: drawn with a rubber band, finished on the hoop, then played as passes.</summary>
+/// <summary>The player's route in an arena: drawn with a rubber band, finished on the hoop, then passed along.</summary>
 public sealed partial class ControlsManagerScript : Component
 {
     private const float HandOverSeconds = 0.1f;
@@ -93,6 +93,7 @@ public sealed partial class ControlsManagerScript : Component
         arenaManagerScript.Stage.moveFasterSystem.showText = true;
         var ball = firstPlayer.basketBall!;
         ball.MoveInto(firstPlayer.catchPoint, HandOverSeconds).OnComplete(() => Run(firstPlayer.Throw()));
-        ball.Node.TurnTo(Vector3.Zero, HandOverSeconds).OnComplete(() => ball.Node.SpinTo(SpinPerSecond, 1).Eased(Ease.Linear).Looped());
+        ball.Node.TurnTo(Vector3.Zero, HandOverSeconds)
+            .OnComplete(() => ball.Node.SpinTo(SpinPerSecond, 1).Eased(Ease.Linear).Looped());
     });
 }

@@ -66,7 +66,8 @@ public sealed partial class StageManagerScript
     {
         foreach (var cell in variation.Grid.Where(cell => cell.Type != CharacterType.None))
         {
-            interchangeablePrefab?.Copy(PlaceOf(cell, arenaManagerScript), variationParent).Figure.TakeCostOf(cell.Type, cell.Cost);
+            var copy = interchangeablePrefab?.Copy(PlaceOf(cell, arenaManagerScript), variationParent);
+            copy?.Figure.TakeCostOf(cell.Type, cell.Cost);
         }
     }
 

@@ -69,7 +69,9 @@ public sealed partial class StageManagerScript
             Services.analyticsManager.AddCustomEvent(ArenaLostEvent, 1);
         }
 
-        while (_unsettled == arena && !(x2Button.IsInteractable = Services.adsManager.IsRewardedAdReady())) yield return Wait.Frame;
+        x2Button.IsInteractable = false;
+        while (!Services.adsManager.IsRewardedAdReady()) yield return Wait.Frame;
+        if (_unsettled == arena) x2Button.IsInteractable = true;
     }
 
     private IEnumerator<Wait> ShowEarnedStars(int quantity)
@@ -94,7 +96,8 @@ public sealed partial class StageManagerScript
     // Every star is owed from the start, so that none is lost if the game ends before its turn to fly.
     private IEnumerator<Wait> GiveRewards(int quantity, bool x2)
     {
-        var owed = new Queue<OwedReward>(Enumerable.Range(0, x2 ? 2 * quantity : quantity).Select(_ => OwedReward.Of(starsVar, 1)));
+        var total = x2 ? 2 * quantity : quantity;
+        var owed = new Queue<OwedReward>(Enumerable.Range(0, total).Select(_ => OwedReward.Of(starsVar, 1)));
         foreach (var place in stars.Take(quantity).Select(star => star.Position).ToList())
         {
             Launch(owed.Dequeue(), place);

@@ -91,7 +91,8 @@ public sealed partial class TutorialScript
         GoOn("<color=#e21eff>Good Luck!</color>", ThumbUp);
     }
 
-    private void FrameGoButton() => (adjustableImage.Position, adjustableImage.Size) = (goBtnRect!.WorldCentre, goBtnRect.Area.Size);
+    private void FrameGoButton() =>
+        (adjustableImage.Position, adjustableImage.Size) = (goBtnRect!.WorldCentre, goBtnRect.Area.Size);
 
     private void MoveFrame(Action move, Vector3 handScale) => adjustableImage.ScaleTo(0, CloseSeconds).OnComplete(() =>
     {

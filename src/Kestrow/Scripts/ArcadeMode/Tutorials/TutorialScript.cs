@@ -1,6 +1,6 @@
 using static GameFlowControllerScript;
 
-/// <summary>The arcade's five guided introductions. Nothing is stored: a stage that has one shows it whenever it is played.</summary>
+/// <summary>The arcade's five guided introductions. Nothing is stored: a stage shows its own whenever it is played.</summary>
 public sealed partial class TutorialScript : MascotDialogue
 {
     private const int MechanicsStage = 1;
@@ -83,7 +83,8 @@ public sealed partial class TutorialScript : MascotDialogue
 
     private void GoOn(string message, int mascot = Talking)
     {
-        ShowDialogueBox(message, hideDialogue: false, changeMascot: mascot != Talking, showContinue: true, enableButton: true, mascot);
+        var changeMascot = mascot != Talking;
+        ShowDialogueBox(message, hideDialogue: false, changeMascot, showContinue: true, enableButton: true, mascot);
         ShowOverlay();
     }
 

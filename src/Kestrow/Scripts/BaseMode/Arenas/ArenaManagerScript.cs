@@ -95,7 +95,8 @@ public sealed class ArenaManagerScript : Component
     protected override void OnUpdate()
     {
         if (IsBattle && playerDone && aiDone) bothDone = true;
-        if (tutorialScript is { ShowsDragHint: true } && pathManagerScript.Node.Children[RouteHintChild] is { IsActive: false } hint)
+        if (tutorialScript is { ShowsDragHint: true }
+            && pathManagerScript.Node.Children[RouteHintChild] is { IsActive: false } hint)
         {
             hint.IsActive = true;
             hint.ScaleTo(1.25f, 0.5f).Eased(Ease.OutBack);
