@@ -14,7 +14,7 @@ internal static class Signs
 
     private const float UnitsPerPixel = 0.015f;
 
-    private static readonly Vector3 TableEdge = new(-0.62f, 0.52f, -0.92f);
+    private static readonly Vector3 TableEdge = new(-0.45f, 0.52f, -0.92f);
 
     /// <summary>A white card with a heading, square to the camera.</summary>
     public static Box AddSign(this Node station, string heading, float height, Vector2 pixels) =>

@@ -2,7 +2,6 @@ using Kestrow.Moldara.Helpers;
 using Kestrow.Moldara.Items;
 using Kestrow.Moldara.Processors.Sellers;
 using Kestrow.Moldara.Storage;
-using Varnholt.Content.Interface;
 using Varnholt.Content.Models;
 using Timer = Kestrow.Moldara.Interactables.Timer;
 
