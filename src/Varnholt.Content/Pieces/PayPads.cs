@@ -33,9 +33,9 @@ public static class PayPads
         {
             _progressBar = face.Fill("Paid", Rim)
                 .Add(new Picture(Sprites.Rounded) { Colour = Palette.Go, Fill = PictureFill.FromBottom }),
-            unlockItemNameText = face.AddTitle(name, 42, At.Centre(0, 52, Pixels - 30, 60)),
-            reqResourceIcon = face.AddIcon(Sprites.Star, At.Centre(-42, -34, 76, 84)),
-            _resourceCountText = face.AddTitle("", 72, At.Centre(40, -36, 88, 90)),
+            unlockItemNameText = AddName(face),
+            reqResourceIcon = face.AddIcon(Sprites.Star, At.Centre(-42, -46, 72, 76)),
+            _resourceCountText = face.AddTitle("", 72, At.Centre(40, -48, 88, 84)),
             unlockItemName = name,
             _currencyType = currency,
             _requiredResource = paidIn,
@@ -60,4 +60,8 @@ public static class PayPads
         face.AddPicture(Sprites.Rounded, At.Inside(face, Rim), colour ?? Palette.Slate);
         return face;
     }
+
+    // A long name takes a second line rather than shrink out of reading.
+    private static Label AddName(Box face) => face.AddBox("Name", At.Centre(0, 42, Pixels - 24, 98))
+        .Add(new Label { Size = 40, Wraps = true, Stroke = 0.13f, StrokeColour = Palette.Ink });
 }
