@@ -10,21 +10,16 @@ internal sealed unsafe class AudioDevice : IDisposable
 {
     private const int BlockSamples = 512;
 
-    private readonly SDL_AudioStream* _stream;
     private GCHandle _mixer;
+    private SDL_AudioStream* _stream;
 
     public AudioDevice()
     {
         var mixer = new Mixer();
         _mixer = GCHandle.Alloc(mixer);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SoundClip.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-        {
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mixer));
-        }
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) Open();
         Fault = _stream == null ? SDL_GetError() ?? "" : null;
         Output = _stream == null ? new SilentAudio() : mixer;
-        SetPaused(false);
     }
 
     /// <summary>Silent when there is no device.</summary>
@@ -33,18 +28,26 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Why there is no device, or null.</summary>
     public string? Fault { get; }
 
+    /// <summary>A device that is merely paused keeps its thread busy with silence, so a pause gives it up.</summary>
     public void SetPaused(bool paused)
     {
-        if (_stream == null) return;
-        if (paused) SDL_PauseAudioStreamDevice(_stream);
-        else SDL_ResumeAudioStreamDevice(_stream);
+        SDL_DestroyAudioStream(_stream);
+        _stream = null;
+        if (!paused && Fault is null) Open();
     }
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(_stream);
+        SetPaused(true);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         _mixer.Free();
+    }
+
+    private void Open()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SoundClip.SampleRate };
+        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mixer));
+        if (_stream != null) SDL_ResumeAudioStreamDevice(_stream);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

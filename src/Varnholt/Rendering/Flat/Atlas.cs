@@ -12,6 +12,7 @@ internal sealed class Atlas(GL gl)
 
     private readonly List<uint> _pages = [];
     private readonly List<Shelf> _shelves = [];
+    private readonly uint[] _staging = new uint[PageSide * 64];
     private int _page;
     private int _top;
     private int _budget = PageBudget;
@@ -41,25 +42,29 @@ internal sealed class Atlas(GL gl)
     {
         var shelf = ShelfFor(width + 2, height + 2);
         gl.BindTexture(TextureTarget.Texture2D, shelf.Texture);
-        gl.TexSubImage2D<uint>(TextureTarget.Texture2D, 0, shelf.Used, shelf.Y, (uint)width + 2, (uint)height + 2,
-            PixelFormat.Rgba, PixelType.UnsignedByte, WithMargin(pixels, width, height));
+        UploadWithMargin(pixels, width, height, shelf);
         var corner = new Vector2(shelf.Used + 1, shelf.Y + 1);
         shelf.Used += width + 2;
         return new(shelf.Texture, (corner + new Vector2(0, height)) / PageSide, (corner + new Vector2(width, 0)) / PageSide);
     }
 
     /// <summary>Repeats the outermost pixels, so that filtering brings in no neighbour and opens no seam.</summary>
-    private static uint[] WithMargin(ReadOnlySpan<uint> pixels, int width, int height)
+    private void UploadWithMargin(ReadOnlySpan<uint> pixels, int width, int height, Shelf shelf)
     {
-        var padded = new uint[(width + 2) * (height + 2)];
-        for (var y = 0; y < height + 2; y++)
+        var rowsAtOnce = _staging.Length / (width + 2);
+        for (var first = 0; first < height + 2; first += rowsAtOnce)
         {
-            var source = pixels.Slice(Math.Clamp(y - 1, 0, height - 1) * width, width);
-            var row = padded.AsSpan(y * (width + 2), width + 2);
-            source.CopyTo(row[1..]);
-            (row[0], row[^1]) = (source[0], source[^1]);
+            var rows = Math.Min(rowsAtOnce, height + 2 - first);
+            for (var y = 0; y < rows; y++)
+            {
+                var source = pixels.Slice(Math.Clamp(first + y - 1, 0, height - 1) * width, width);
+                var row = _staging.AsSpan(y * (width + 2), width + 2);
+                source.CopyTo(row[1..]);
+                (row[0], row[^1]) = (source[0], source[^1]);
+            }
+            gl.TexSubImage2D<uint>(TextureTarget.Texture2D, 0, shelf.Used, shelf.Y + first, (uint)width + 2, (uint)rows,
+                PixelFormat.Rgba, PixelType.UnsignedByte, _staging);
         }
-        return padded;
     }
 
     private Shelf ShelfFor(int width, int height)
