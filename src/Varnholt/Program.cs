@@ -1,8 +1,4 @@
 using Varnholt.Content;
 using Varnholt.Desktop;
 
-return CommandLine.Run(
-    args,
-    VarnholtGame.SceneNames,
-    options => MainLoop.Run(options, () => VarnholtGame.Define(options.Scene), Sprites.WindowIcon),
-    Console.Error);
+return CommandLine.Run(args, VarnholtGame.SceneNames, MainLoop.Run, Console.Error);

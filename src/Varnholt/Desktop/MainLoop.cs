@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Varnholt.Audio;
+using Varnholt.Content;
 using Varnholt.Rendering;
 
 namespace Varnholt.Desktop;
@@ -7,24 +7,20 @@ namespace Varnholt.Desktop;
 /// <summary>Plays a game in a window until the player, a signal or the game itself ends it.</summary>
 internal static class MainLoop
 {
-    private const int IconSide = 128;
-    private const int MinimisedNapMilliseconds = 100;
-
-    public static void Run(LaunchOptions options, Func<GameDefinition> define, Sprite icon)
+    public static void Run(LaunchOptions options)
     {
         using var signals = new StopSignals();
         using var folderLock = FolderLock.Take(options.DataFolder);
-
-        // Drawing the icon also warms up the SVG reader, which takes about as long as opening the window.
-        var iconPixels = Task.Run(() => SpriteRasteriser.Draw(icon, IconSide, IconSide, SKAlphaType.Unpremul));
+        var icon = WarmUp.Begin();
         using var window = GameWindow.OnDisplay(options.Size);
         using var audio = new AudioDevice();
         var renderer = new Renderer(window.Gl);
-        var game = new Game(new DesktopHost(audio.Output), options.DataFolder, options.Seed, define);
+        var host = new DesktopHost(audio.Output);
+        var game = new Game(host, options.DataFolder, options.Seed, () => VarnholtGame.Define(options.Scene));
         if (audio.Fault is { } fault) Log.Warning($"There is no audio device, so the game plays in silence ({fault}).");
         try
         {
-            using (var pixels = iconPixels.Result) window.Show(pixels);
+            using (var pixels = icon.Result) window.Show(pixels);
             Play(game, window, renderer, audio, signals);
         }
         catch (Exception exception)
@@ -44,7 +40,7 @@ internal static class MainLoop
         var pacer = new FramePacer();
         while (!events.IsClosing && !signals.HaveCome && !game.WantsToQuit)
         {
-            if (game.IsPaused) Thread.Sleep(MinimisedNapMilliseconds);
+            if (game.IsPaused) WindowEvents.Await();
             var seconds = pacer.AwaitFrame(Clock.TargetFrameRate);
             events.Pump();
             if (events.IsMinimised != game.IsPaused)

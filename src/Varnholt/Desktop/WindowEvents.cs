@@ -7,8 +7,13 @@ namespace Varnholt.Desktop;
 /// <summary>Passes the mouse and the keys on to the game, and notes what the player did to the window.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window, InputQueue input)
 {
+    private const int LongestWaitMilliseconds = 250;
+
     public bool IsClosing { get; private set; }
     public bool IsMinimised { get; private set; }
+
+    /// <summary>Sleeps until there is an event, but not so long that a signal would go unanswered.</summary>
+    public static void Await() => SDL_WaitEventTimeout(null, LongestWaitMilliseconds);
 
     public void Pump()
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -6,7 +7,7 @@ namespace Varnholt.Rendering;
 /// <summary>Turns a sprite's SVG text into pixels. Each text is parsed once, on whichever thread asks first.</summary>
 public static class SpriteRasteriser
 {
-    private static readonly Dictionary<Sprite, SKSvg> Parsed = [];
+    private static readonly ConcurrentDictionary<Sprite, Lazy<SKSvg>> Parsed = [];
 
     /// <summary>RGBA pixels of the sprite, stretched to the given size.</summary>
     public static SKBitmap Draw(Sprite sprite, int width, int height, SKAlphaType alpha = SKAlphaType.Premul)
@@ -20,21 +21,23 @@ public static class SpriteRasteriser
         return bitmap;
     }
 
-    private static SKPicture? PictureOf(Sprite sprite)
+    /// <summary>Parses a sprite ahead of its first use.</summary>
+    public static void Prepare(Sprite sprite) => PictureOf(sprite);
+
+    private static SKPicture? PictureOf(Sprite sprite) =>
+        Parsed.GetOrAdd(sprite, static key => new(() => Parse(key))).Value.Picture;
+
+    private static SKSvg Parse(Sprite sprite)
     {
-        lock (Parsed)
+        var svg = new SKSvg();
+        try
         {
-            if (Parsed.TryGetValue(sprite, out var svg)) return svg.Picture;
-            Parsed[sprite] = svg = new SKSvg();
-            try
-            {
-                return svg.FromSvg(sprite.Svg());
-            }
-            catch (Exception exception)
-            {
-                Log.Error($"The sprite \"{sprite.Name}\" cannot be drawn: {exception.Message}");
-                return null;
-            }
+            svg.FromSvg(sprite.Svg());
         }
+        catch (Exception exception)
+        {
+            Log.Error($"The sprite \"{sprite.Name}\" cannot be drawn: {exception.Message}");
+        }
+        return svg;
     }
 }
