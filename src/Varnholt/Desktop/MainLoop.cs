@@ -50,13 +50,24 @@ internal static class MainLoop
             }
             else if (!game.IsPaused)
             {
-                game.Frame(seconds);
-                var picture = window.Picture;
-                renderer.Draw(picture.Width, picture.Height);
-                renderer.CopyToWindow(picture.X, picture.Y);
-                window.Present();
-                if (Clock.Frame == 1) Log.Info("The first frame is on screen.");
+                PlayFrame(game, seconds, window, renderer);
             }
         }
     }
+
+    private static void PlayFrame(Game game, float seconds, GameWindow window, Renderer renderer)
+    {
+        var sceneBefore = Scenes.Root;
+        game.Frame(seconds);
+        var picture = window.Picture;
+        renderer.Draw(picture.Width, picture.Height);
+        renderer.CopyToWindow(picture.X, picture.Y);
+        window.Present();
+        if (Clock.Frame == 1) Log.Info("The first frame is on screen.");
+        else if (Scenes.Root != sceneBefore) HandBackMemory();
+    }
+
+    // Building a scene leaves much garbage, and its curtain is still closed: the one moment when a collection is not felt.
+    private static void HandBackMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

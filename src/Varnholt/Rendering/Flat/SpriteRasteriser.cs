@@ -7,7 +7,7 @@ namespace Varnholt.Rendering;
 /// <summary>Turns a sprite's SVG text into pixels. Each text is parsed once, on whichever thread asks first.</summary>
 public static class SpriteRasteriser
 {
-    private static readonly ConcurrentDictionary<Sprite, Lazy<SKSvg>> Parsed = [];
+    private static readonly ConcurrentDictionary<Sprite, Lazy<SKPicture?>> Parsed = [];
 
     /// <summary>RGBA pixels of the sprite, stretched to the given size.</summary>
     public static SKBitmap Draw(Sprite sprite, int width, int height, SKAlphaType alpha = SKAlphaType.Premul)
@@ -25,19 +25,18 @@ public static class SpriteRasteriser
     public static void Prepare(Sprite sprite) => PictureOf(sprite);
 
     private static SKPicture? PictureOf(Sprite sprite) =>
-        Parsed.GetOrAdd(sprite, static key => new(() => Parse(key))).Value.Picture;
+        Parsed.GetOrAdd(sprite, static key => new(() => Parse(key))).Value;
 
-    private static SKSvg Parse(Sprite sprite)
+    private static SKPicture? Parse(Sprite sprite)
     {
-        var svg = new SKSvg();
         try
         {
-            svg.FromSvg(sprite.Svg());
+            return new SKSvg().FromSvg(sprite.Svg());
         }
         catch (Exception exception)
         {
             Log.Error($"The sprite \"{sprite.Name}\" cannot be drawn: {exception.Message}");
+            return null;
         }
-        return svg;
     }
 }
