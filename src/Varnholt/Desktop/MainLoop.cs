@@ -63,8 +63,15 @@ internal static class MainLoop
         renderer.Draw(picture.Width, picture.Height);
         renderer.CopyToWindow(picture.X, picture.Y);
         window.Present();
-        if (Clock.Frame == 1) Log.Info("The first frame is on screen.");
-        else if (Scenes.Root != sceneBefore) HandBackMemory();
+        if (Clock.Frame == 1)
+        {
+            Log.Info("The first frame is on screen.");
+            renderer.PrepareForWorld();
+        }
+        else if (Scenes.Root != sceneBefore)
+        {
+            HandBackMemory();
+        }
     }
 
     // Building a scene leaves much garbage, and its curtain is still closed: the one moment when a collection is not felt.

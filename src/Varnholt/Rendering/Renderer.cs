@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Silk.NET.OpenGL;
 
 namespace Varnholt.Rendering;
@@ -13,16 +14,16 @@ public sealed class Renderer
     private readonly RenderTarget _world, _picture;
     private readonly Atlas _atlas;
     private readonly QuadBatch _batch;
-    private readonly MeshRenderer _meshes;
     private readonly CanvasPainter _canvases;
     private readonly LinePainter _lines;
     private readonly ParticlePainter _particles;
+    private MeshRenderer? _meshes;
     private int _height;
 
     public Renderer(GL gl)
     {
         (_gl, _world, _picture, _atlas) = (gl, new RenderTarget(gl, Samples), new RenderTarget(gl, 0), new Atlas(gl));
-        (_batch, _meshes) = (new QuadBatch(gl, Cost.View), new MeshRenderer(gl, Cost));
+        _batch = new QuadBatch(gl, Cost.View);
         var sprites = new SpriteCache(_atlas);
         var labels = new LabelPainter(_batch, new GlyphCache(_atlas), sprites);
         _canvases = new CanvasPainter(_batch, new PicturePainter(_batch, sprites), labels);
@@ -31,6 +32,10 @@ public sealed class Renderer
 
     /// <summary>What the last frame took.</summary>
     public FrameCost Cost { get; } = new(new PassCost(), new PassCost());
+
+    /// <summary>Compiles what the world needs. The first frame has no world, so it need not wait for that.</summary>
+    [MemberNotNull(nameof(_meshes))]
+    public void PrepareForWorld() => _meshes ??= new MeshRenderer(_gl, Cost);
 
     /// <summary>The logical screen is stretched over the whole picture.</summary>
     public void Draw(int width, int height)
@@ -82,6 +87,7 @@ public sealed class Renderer
 
     private void DrawWorld(Camera camera, in Viewpoint view)
     {
+        PrepareForWorld();
         _meshes.Gather(camera, view);
         _canvases.Gather(view, _height);
         _gl.Enable(EnableCap.DepthTest);
