@@ -12,15 +12,15 @@ internal sealed class MeshPass(GL gl, MeshCache meshes, PassCost cost, bool isSh
     private readonly ShaderProgram _crowd = Compile(gl, "CROWD", isShadow);
     private readonly Matrix4x4[] _joints = new Matrix4x4[MostJoints];
     private readonly List<GpuMesh.Member> _members = [];
-    private Matrix4x4 _toClip;
+    private Frustum _frustum;
 
     public void Begin(in Viewpoint view, ShadowMap shadows)
     {
-        _toClip = isShadow ? shadows.ToClip : view.ToClip;
+        _frustum = isShadow ? shadows.Casters : new Frustum(view.ToClip);
         foreach (var shader in (ReadOnlySpan<ShaderProgram>)[_rigid, _jointed, _crowd])
         {
             shader.Use();
-            shader.Set("viewProjection", _toClip);
+            shader.Set("viewProjection", isShadow ? shadows.ToClip : view.ToClip);
             if (isShadow) continue;
             shader.Set("toShadowMap", shadows.ToTexture);
             shader.Set("shadowTexel", ShadowMap.Texel);
@@ -38,7 +38,7 @@ internal sealed class MeshPass(GL gl, MeshCache meshes, PassCost cost, bool isSh
         Prepare(shader, model, view.Material, view.Flash);
         if (!isJointed)
         {
-            cost.Add(meshes[view.Mesh].DrawWithin(new Frustum(model * _toClip)));
+            cost.Add(meshes[view.Mesh].DrawWithin(_frustum.Within(model)));
             return;
         }
         for (var i = 0; i < view.Joints.Count; i++) _joints[i] = view.Joints[i].WorldMatrix;
@@ -49,7 +49,7 @@ internal sealed class MeshPass(GL gl, MeshCache meshes, PassCost cost, bool isSh
     public void Draw(Crowd crowd, uint memberBuffer)
     {
         var model = crowd.Node.WorldMatrix;
-        var frustum = new Frustum(model * _toClip);
+        var frustum = _frustum.Within(model);
         var reach = Vector3.Max(Vector3.Abs(crowd.Mesh.Min), Vector3.Abs(crowd.Mesh.Max));
         var radius = new Vector2(reach.X, reach.Z).Length();
         var (low, high) = (new Vector3(-radius, crowd.Mesh.Min.Y, -radius), new Vector3(radius, crowd.Mesh.Max.Y, radius));

@@ -28,7 +28,7 @@ internal sealed class MeshRenderer
     public void Gather(Camera camera, in Viewpoint view)
     {
         _view = view;
-        _shadows.Cover(camera);
+        _shadows.Cover(camera, view);
         _solid.Clear();
         _seeThrough.Clear();
         _casters.Clear();
@@ -90,7 +90,7 @@ internal sealed class MeshRenderer
 
         var bounds = BoundsOf(view);
         var isSeen = new Frustum(model * _view.ToClip).Touches(bounds);
-        var casts = isSolid && view.CastsShadow && new Frustum(model * _shadows.ToClip).Touches(bounds);
+        var casts = isSolid && view.CastsShadow && _shadows.Casters.Within(model).Touches(bounds);
         if (isSeen || casts) view.BeforeDrawing?.Invoke();
         if (casts) _casters.Add(view);
         if (!isSeen) return;

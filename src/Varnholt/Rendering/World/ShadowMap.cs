@@ -38,12 +38,16 @@ internal sealed class ShadowMap
     public uint Texture { get; }
     public Matrix4x4 ToClip { get; private set; }
 
+    /// <summary>Where a thing must be for its shadow to be seen.</summary>
+    public Frustum Casters { get; private set; }
+
     /// <summary>From the world to texture coordinates and depth.</summary>
     public Matrix4x4 ToTexture =>
         ToClip * Matrix4x4.CreateScale(0.5f * Inner / Side, 0.5f * Inner / Side, 0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
 
-    public void Cover(Camera camera)
+    public void Cover(Camera camera, in Viewpoint view)
     {
+        Casters = new Frustum(view.ToClip).WithCasters(ToSun);
         var seen = Bounds.Empty;
         for (var corner = 0; corner < 4; corner++)
         {
