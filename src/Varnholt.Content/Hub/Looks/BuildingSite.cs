@@ -26,7 +26,8 @@ public static class BuildingSite
         MeshBuilder shapes = sketch.Solid;
         for (int i = -1; i <= 1; i++)
             AddBarrier(shapes, new(i * 2.45f, 0, 2.2f));
-        shapes.BothSides(side => side.Wall(new(3.55f, 2.6f, 3.65f, 12.5f), 0.7f, theme.Trim, Palette.Free).AddTrafficCone(new(1.22f, 0, 2.25f)));
+        shapes.BothSides(side =>
+            side.Wall(new(3.55f, 2.6f, 3.65f, 12.5f), 0.7f, theme.Trim, Palette.Free).AddTrafficCone(new(1.22f, 0, 2.25f)));
         shapes.Wall(new(-3.65f, 12.45f, 3.65f, 12.55f), 0.72f, theme.Trim, Palette.Free);
         AddMaterials(shapes, theme);
         AddDigger(shapes, new(1.5f, 0, 6.4f));
@@ -43,7 +44,8 @@ public static class BuildingSite
             ground.Disc(at, 0.25f + 0.5f * Luck.Of(i, 10), Earth.Shaded(i % 2 == 0 ? 0.94f : 1.05f), 9);
         }
         for (int tread = 0; tread < 18; tread++)
-            ground.Rectangle(new(1.75f + tread % 2 * 0.9f + tread * 0.02f, 0.045f, 7.4f + tread / 2 * 0.3f), 0.34f, 0.13f, Earth.Shaded(0.84f));
+            ground.Rectangle(new(1.75f + tread % 2 * 0.9f + tread * 0.02f, 0.045f, 7.4f + tread / 2 * 0.3f), 0.34f, 0.13f,
+                Earth.Shaded(0.84f));
     }
 
     private static void AddBarrier(MeshBuilder shapes, Vector3 at)
@@ -51,7 +53,8 @@ public static class BuildingSite
         using var frame = shapes.At(at);
         shapes.BothSides(side => side.Box(new(0.75f, 0.3f, 0.06f), new(0.09f, 0.6f, 0.3f), Palette.Free));
         for (int stripe = 0; stripe < 7; stripe++)
-            shapes.Box(new((stripe - 3) * 0.28f, 0.55f, -0.08f), new(0.28f, 0.3f, 0.1f), stripe % 2 == 0 ? Palette.Gold : Palette.Ink);
+            shapes.Box(
+                new((stripe - 3) * 0.28f, 0.55f, -0.08f), new(0.28f, 0.3f, 0.1f), stripe % 2 == 0 ? Palette.Gold : Palette.Ink);
     }
 
     private static void AddMaterials(MeshBuilder shapes, Theme theme)
@@ -61,9 +64,11 @@ public static class BuildingSite
         for (int i = 0; i < 5; i++)
         {
             var pile = new Vector3(i % 3 * 0.42f + i / 3 * 0.21f, i / 3 * 0.3f, 0);
-            shapes.Box(new Vector3(-2.9f, 0.15f, 7) + pile, new(0.36f, 0.28f, 2.1f - i % 2 * 0.2f), Palette.Wood.Shaded(1.06f - i % 2 * 0.1f));
+            shapes.Box(new Vector3(-2.9f, 0.15f, 7) + pile, new(0.36f, 0.28f, 2.1f - i % 2 * 0.2f),
+                Palette.Wood.Shaded(1.06f - i % 2 * 0.1f));
             shapes.Box(new Vector3(2, 0.17f, 3.6f) + pile, new(0.38f, 0.28f, 0.7f), theme.Wall.Shaded(1 - i % 2 * 0.08f));
-            shapes.Cylinder(new Vector3(-0.5f, 0.22f, 9.8f) + pile, new Vector3(-0.5f, 0.22f, 11.6f) + pile, 0.2f, Palette.Steel, 7);
+            shapes.Cylinder(
+                new Vector3(-0.5f, 0.22f, 9.8f) + pile, new Vector3(-0.5f, 0.22f, 11.6f) + pile, 0.2f, Palette.Steel, 7);
         }
         shapes.AddCarton(new(-2.8f, 0, 3.6f), 0.7f, 15).AddTrafficCone(new(-0.4f, 0, 8));
     }
@@ -85,7 +90,8 @@ public static class BuildingSite
         const float height = 3.4f, reach = 2.3f;
         sketch.Solid.Block(Plot.Around(at, 1.1f, 1.1f), 0.3f, Palette.Steel);
         for (int storey = 0; storey < 5; storey++)
-            sketch.Solid.Block(Plot.Around(at, 0.36f, 0.36f), height / 5, storey % 2 == 0 ? Palette.Ball : Palette.Free, storey * height / 5);
+            sketch.Solid.Block(
+                Plot.Around(at, 0.36f, 0.36f), height / 5, storey % 2 == 0 ? Palette.Ball : Palette.Free, storey * height / 5);
         Mesh jib = MeshBuilder.Make(shapes => shapes
             .Box(new(reach / 2 - 0.35f, 0.1f, 0), new(reach + 1.1f, 0.2f, 0.24f), Palette.Ball)
             .Box(new(-0.75f, 0, 0), new(0.45f, 0.5f, 0.45f), Palette.Slate)

@@ -24,7 +24,8 @@ internal static class GateModels
             .Panel(new(pier.Centre.X, 1.9f, pier.South - 0.01f), 0.56f, 1.7f, theme.Accent)
             .Slab(new(pier.Centre.X, 2.1f, pier.South - 0.02f), 0.04f, Palette.Gold, MeshBuilder.StarOutline(0.25f)));
         Vector3 board = Gate.Sign with { Z = -0.1f };
-        shapes.RoundedBox(board, new(3.7f, 1.55f, 0.4f), 0.12f, Palette.Gold).Panel(board with { Z = -0.31f }, 3.4f, 1.3f, Palette.Ink);
+        shapes.RoundedBox(board, new(3.7f, 1.55f, 0.4f), 0.12f, Palette.Gold);
+        shapes.Panel(board with { Z = -0.31f }, 3.4f, 1.3f, Palette.Ink);
         shapes.AddCrownOfStars(board + new Vector3(0, 1.05f, 0.1f));
         return new Model(sketch);
     }
@@ -37,7 +38,8 @@ internal static class GateModels
         {
             var foot = new Vector3((bar + 0.5f) * Half / bars, 0, 0);
             float height = 1.6f + 0.45f * MathF.Sin(MathF.PI / 2 * bar / (bars - 1));
-            sketch.Solid.Tube(foot, foot.AtHeight(height), 0.05f, Palette.Free).Sphere(foot.AtHeight(height), 0.09f, Palette.Gold, 5);
+            sketch.Solid.Tube(foot, foot.AtHeight(height), 0.05f, Palette.Free);
+            sketch.Solid.Sphere(foot.AtHeight(height), 0.09f, Palette.Gold, 5);
         }
         sketch.Solid
             .RoundedBox(new(Half / 2, 0.42f, 0), new(Half - 0.04f, 0.72f, 0.16f), 0.05f, theme.Trim)

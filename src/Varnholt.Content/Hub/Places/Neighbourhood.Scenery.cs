@@ -88,7 +88,11 @@ public static partial class Neighbourhood
 
     private static void LaySurroundings(Landscape land)
     {
-        Colour[] walls = [Place.Theme.Wall, Colour.FromHex(0xF6CF7E), Colour.FromHex(0x8CCFC4), Colour.FromHex(0xD9705E), Colour.FromHex(0xF2B5B0)];
+        Colour[] walls =
+        [
+            Place.Theme.Wall, Colour.FromHex(0xF6CF7E), Colour.FromHex(0x8CCFC4),
+            Colour.FromHex(0xD9705E), Colour.FromHex(0xF2B5B0),
+        ];
         Colour[] roofs = [Colour.FromHex(0xD95B4B), Colour.FromHex(0x5C6BC0), Colour.FromHex(0x2FA39A)];
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {

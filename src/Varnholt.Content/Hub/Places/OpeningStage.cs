@@ -3,7 +3,7 @@ namespace Varnholt.Content.Hub.Places;
 /// <summary>Where the story begins, in the first base.</summary>
 public static class OpeningStage
 {
-    /// <summary>The car drives west along the near lane, from out of sight to out of sight. Its right door faces the avatar.</summary>
+    /// <summary>Out of sight. The car drives west along the near lane, so its right door faces the avatar.</summary>
     public static readonly Vector3 CarStart = new(12, 0, -2.9f);
     public static readonly Vector3 CarStop = CarStart with { X = 0 };
     public static readonly Vector3 CarEnd = CarStart with { X = -12 };

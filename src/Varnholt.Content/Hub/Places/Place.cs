@@ -53,7 +53,7 @@ public sealed class Place
         }
     }
 
-    /// <summary>Adds the scenery, the walkable floor and every wall, those of the buildings included. The gate is not added.</summary>
+    /// <summary>Adds the scenery, the walkable floor and every wall, those of the buildings included; not the gate.</summary>
     public Node AddTo(Node scene)
     {
         var root = new Node("Place");

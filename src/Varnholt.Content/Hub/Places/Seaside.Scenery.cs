@@ -75,7 +75,8 @@ public static partial class Seaside
         land.Pair(PottedPalm, (3.7f, 16.8f), (7.3f, 16.8f), (4.1f, 5.2f), (6.9f, 5.2f));
         land.Pair(Lamp, (2.05f, 22.4f), (2.05f, 31.5f));
         land.Pair(Bush, (1.6f, 16.9f), (9.2f, 16.9f), (12.6f, 16.9f), (6, 36.7f));
-        land.Pair(Flowers, (0.4f, 17), (2.7f, 17.1f), (10.4f, 17), (11.4f, 17.1f), (1.98f, 23.5f), (1.95f, 25), (2, 27), (1.95f, 29));
+        land.Pair(
+            Flowers, (0.4f, 17), (2.7f, 17.1f), (10.4f, 17), (11.4f, 17.1f), (1.98f, 23.5f), (1.95f, 25), (2, 27), (1.95f, 29));
         land.Pair(Shell, (4, 7), (7, 9), (4, 11.5f), (7, 13.5f));
         land.Pair(Bench, (8, 36.7f));
         land.Pair(CafeTable, (11.4f, 35.4f));
@@ -93,7 +94,8 @@ public static partial class Seaside
 
     private static void LaySurroundings(Landscape land)
     {
-        Colour[] pastels = [Colour.FromHex(0xFFB3BC), Colour.FromHex(0xA6E6DA), Colour.FromHex(0xFFE48A), Colour.FromHex(0xA9D2FF)];
+        Colour[] pastels =
+            [Colour.FromHex(0xFFB3BC), Colour.FromHex(0xA6E6DA), Colour.FromHex(0xFFE48A), Colour.FromHex(0xA9D2FF)];
         Prop hut = Houses.Gabled(1.9f, 1.8f, 1, pastels, [Palette.Free, Place.Theme.Accent, Place.Theme.Trim]);
         Prop hall = Houses.Gabled(5.2f, 5, 2, [Place.Theme.Wall], [Place.Theme.Trim, Place.Theme.Accent]);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])

@@ -38,12 +38,15 @@ internal static class CourtModels
         Plot lines = CourtPlan.Lines with { South = 3.3f };
         sketch.Flat.Chequers(SitePlan.Lot, 0.004f, 1.8f, theme.Yard, theme.Yard.Shaded(0.97f));
         using (sketch.Flat.At(lines.Centre))
-            sketch.Flat.AddHalfCourt(lines.Width, lines.Depth, new CourtColours(theme.Yard, theme.Trim, theme.Yard) { HasBoards = false }, 0);
-        foreach (Vector3 start in (ReadOnlySpan<Vector3>)[new(-3, 0, 3), new(1.6f, 0, 4.2f), new(-2.4f, 0, 8), new(2.2f, 0, 8.2f)])
+            sketch.Flat.AddHalfCourt(
+                lines.Width, lines.Depth, new CourtColours(theme.Yard, theme.Trim, theme.Yard) { HasBoards = false }, 0);
+        Vector3[] cracks = [new(-3, 0, 3), new(1.6f, 0, 4.2f), new(-2.4f, 0, 8), new(2.2f, 0, 8.2f)];
+        foreach (Vector3 start in cracks)
         {
             Vector3 a = start.AtHeight(Paintwork), b = a + new Vector3(0.35f, 0, 0.3f), c = b + new Vector3(0.1f, 0, 0.45f);
             Colour crack = theme.Yard.Shaded(0.75f);
-            sketch.Flat.Strip(a, b, 0.04f, crack).Strip(b, c, 0.03f, crack).Strip(b, b + new Vector3(0.4f, 0, -0.1f), 0.03f, crack);
+            sketch.Flat.Strip(a, b, 0.04f, crack).Strip(b, c, 0.03f, crack);
+            sketch.Flat.Strip(b, b + new Vector3(0.4f, 0, -0.1f), 0.03f, crack);
         }
         sketch.Solid
             .BothSides(side => side.AddWireFence(new(3.45f, 0, 2.1f), new(3.45f, 0, 12.3f), 1.1f, Palette.Slate))

@@ -7,7 +7,7 @@ internal static class CourtStands
 {
     private const float Width = 6.9f;
 
-    private static readonly (int Rows, float Fullness)[] Crowds = [(1, 0.4f), (1, 0.75f), (2, 0.7f), (3, 0.65f), (3, 0.9f)];
+    private static readonly (int Rows, float Fullness)[] Crowds = [(1, 0.4f), (1, 0.75f), (2, 0.7f), (3, 0.6f), (3, 0.8f)];
 
     public static void Add(Sketch sketch, Theme theme, int level)
     {
@@ -41,7 +41,8 @@ internal static class CourtStands
         sketch.AddSign(level == 4 ? "GO TEAM!" : "CHAMPIONS", board, new(level * 0.85f, 0.72f), Palette.Ink, frame);
         sketch.Solid.BothSides(side => side.Tube(new(1.2f, top, back), new(1.2f, board.Y, back + 0.05f), 0.07f, frame));
         if (level == 5)
-            sketch.Solid.BothSides(side => side.Slab(board + new Vector3(2.5f, 0, -0.1f), 0.14f, Palette.Gold, MeshBuilder.StarOutline(0.45f)));
+            sketch.Solid.BothSides(side =>
+                side.Slab(board + new Vector3(2.5f, 0, -0.1f), 0.14f, Palette.Gold, MeshBuilder.StarOutline(0.45f)));
     }
 
     // Crates for seats, before a wall with a mural.
@@ -57,7 +58,8 @@ internal static class CourtStands
         }
         for (int splash = 0; splash < 6; splash++)
         {
-            using var mural = sketch.Flat.Upright(new(splash * 1.05f - 2.6f, 1 + splash % 2 * 0.15f, wall.South - 0.01f - splash * 0.004f));
+            using var mural = sketch.Flat.Upright(
+                new(splash * 1.05f - 2.6f, 1 + splash % 2 * 0.15f, wall.South - 0.01f - splash * 0.004f));
             sketch.Flat.Disc(Vector3.Zero, 0.52f, Fittings.Bright[splash], 10).Star(Vector3.UnitY * 0.003f, 0.34f, Palette.White);
         }
     }

@@ -93,10 +93,14 @@ internal static class GymMachines
 
     public static MeshBuilder AddRing(this MeshBuilder shapes, Plot ground, Colour colour)
     {
-        shapes.Block(ground, 0.3f, colour).Floor(ground.Grown(-0.1f), 0.305f, Palette.Free).Star(ground.Centre.AtHeight(0.31f), 0.6f, colour);
+        shapes.Block(ground, 0.3f, colour).Floor(ground.Grown(-0.1f), 0.305f, Palette.Free);
+        shapes.Star(ground.Centre.AtHeight(0.31f), 0.6f, colour);
         Plot ropes = ground.Grown(-0.12f);
         Vector3[] corners =
-            [new(ropes.West, 0, ropes.South), new(ropes.East, 0, ropes.South), new(ropes.East, 0, ropes.North), new(ropes.West, 0, ropes.North)];
+        [
+            new(ropes.West, 0, ropes.South), new(ropes.East, 0, ropes.South),
+            new(ropes.East, 0, ropes.North), new(ropes.West, 0, ropes.North),
+        ];
         for (int i = 0; i < corners.Length; i++)
         {
             Vector3 corner = corners[i], next = corners[(i + 1) % corners.Length];

@@ -35,7 +35,8 @@ internal static class GymModels
             _ => Colour.Lerp(Palette.Slate, theme.Trim, 0.4f),
         };
         if (level == 3)
-            floor.AddPlanks(SitePlan.Middle.AtHeight(Rooms.FloorHeight), SitePlan.Floor.Width, SitePlan.Floor.Depth, Palette.Wood);
+            floor.AddPlanks(
+                SitePlan.Middle.AtHeight(Rooms.FloorHeight), SitePlan.Floor.Width, SitePlan.Floor.Depth, Palette.Wood);
         else
             floor.Chequers(SitePlan.Floor, Rooms.FloorHeight, 1, rubber, rubber.Shaded(0.94f));
         if (level == 5)
@@ -48,11 +49,13 @@ internal static class GymModels
     private static void AddMachines(Sketch sketch, Colour colour, int level)
     {
         MeshBuilder shapes = sketch.Solid;
-        shapes.AddWeightBench(new(level < 4 ? -2 : 0, 0, level < 4 ? 7 : 6.4f), colour).AddWeightRack(new(0, 0, 9.3f), level > 2 ? 5 : 3);
+        shapes.AddWeightBench(new(level < 4 ? -2 : 0, 0, level < 4 ? 7 : 6.4f), colour);
+        shapes.AddWeightRack(new(0, 0, 9.3f), level > 2 ? 5 : 3);
         if (level == 1)
         {
             shapes.AddPullUpBar(new(2.1f, 0, 8.2f)).AddTyre(new(2.2f, 0, 3.7f), 0.5f).AddTyre(new(2.5f, 0, 5.3f));
-            shapes.AddTyre(new(2, 0, 6)).AddTrafficCone(new(0.2f, 0, 6.6f)).AddTrafficCone(new(0.5f, 0, 7.6f)).AddCarton(new(-2.7f, 0, 9.3f), 0.7f, 15);
+            shapes.AddTyre(new(2, 0, 6)).AddTrafficCone(new(0.2f, 0, 6.6f)).AddTrafficCone(new(0.5f, 0, 7.6f));
+            shapes.AddCarton(new(-2.7f, 0, 9.3f), 0.7f, 15);
             return;
         }
 
@@ -73,7 +76,8 @@ internal static class GymModels
     private static void AddTrainees(Sketch sketch, int level)
     {
         Mesh barbell = new MeshBuilder().AddBarbell(Vector3.Zero, Palette.Opponent).Build();
-        sketch.AddPerson(Look.TeamMate(11) with { State = "Lift" }, new(0, 0, 4.1f), equip: lifter => lifter.CatchPoint.Add(new MeshView(barbell)));
+        sketch.AddPerson(Look.TeamMate(11) with { State = "Lift" }, new(0, 0, 4.1f), equip: lifter =>
+            lifter.CatchPoint.Add(new MeshView(barbell)));
         if (level > 1)
         {
             sketch.AddPerson(Look.TeamMate(12), new(2.5f, GymMachines.BeltHeight, 4.2f), equip: runner =>

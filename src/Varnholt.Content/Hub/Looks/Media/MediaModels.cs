@@ -14,7 +14,8 @@ internal static class MediaModels
         sketch.Flat.Chequers(SitePlan.Floor with { North = 10.3f }, Rooms.FloorHeight, 1, floor, floor.Shaded(0.94f));
         sketch.Solid.AddBackYard(theme);
         sketch.AddFront(theme, level, -3.5f, 3.5f);
-        sketch.Solid.BothSides(side => side.AddRailing(new(3.5f, 0, 2.1f), new(3.5f, 0, 10.2f), 0.6f, Rooms.Coping(theme, level)));
+        sketch.Solid.BothSides(side =>
+            side.AddRailing(new(3.5f, 0, 2.1f), new(3.5f, 0, 10.2f), 0.6f, Rooms.Coping(theme, level)));
         AddHouse(sketch, theme, level);
         AddSet(sketch, theme, level);
         return new Model(sketch);
@@ -26,15 +27,18 @@ internal static class MediaModels
         float half = Math.Min(3.3f, 1.3f + level * 0.5f), height = 0.55f + Storey * (level < 3 ? 1 : level < 5 ? 2 : 2.6f);
         var house = new Plot(-half, 7.4f, half, 10.2f);
         Colour coping = Rooms.Coping(theme, level);
-        shapes.Wall(house, height, level == 1 ? Palette.Wood : theme.Wall, coping).Floor(house.Grown(-0.18f), height + 0.105f, theme.Yard);
+        shapes.Wall(house, height, level == 1 ? Palette.Wood : theme.Wall, coping);
+        shapes.Floor(house.Grown(-0.18f), height + 0.105f, theme.Yard);
         for (float y = 0.85f; y < height - 0.5f; y += Storey)
         {
             for (float x = 0.5f; x < half - 0.4f; x += 0.95f)
-                sketch.Flat.BothSides(side => side.Panel(new(x, y, house.South - 0.01f), 0.75f, 0.7f, level < 5 ? theme.Trim : Palette.Agility));
+                sketch.Flat.BothSides(side =>
+                    side.Panel(new(x, y, house.South - 0.01f), 0.75f, 0.7f, level < 5 ? theme.Trim : Palette.Agility));
         }
         var size = new Vector2(2 + level * 0.45f, 0.55f + level * 0.09f);
         var sign = new Vector3(0, height + (level == 5 ? 0 : 0.3f), house.South - 0.3f);
-        sketch.AddSign(level < 3 ? "RADIO" : "HOOPS TV", sign, size, level < 4 ? theme.Accent : Palette.Ink, level < 5 ? Palette.Free : coping, Sprites.Microphone);
+        Colour board = level < 4 ? theme.Accent : Palette.Ink;
+        sketch.AddSign(level < 3 ? "RADIO" : "ON AIR", sign, size, board, level < 5 ? Palette.Free : coping, Sprites.Microphone);
         AddMast(shapes, new(0.7f - half, height, 9.4f), 0.9f + level * 0.35f, theme.Accent);
         if (level > 1)
             sketch.Life.Add(Motion.Spinning(new(half - 0.95f, height, 9.1f), 25, dish => AddDish(dish, 0.45f + level * 0.09f)));
@@ -60,8 +64,10 @@ internal static class MediaModels
         var stage = new Vector3(0, 0, 5.4f);
         float rise = level < 3 ? 0.03f : 0.18f;
         shapes.Cylinder(stage, stage.AtHeight(rise), 1 + level * 0.14f, level < 5 ? theme.Accent : Palette.Gold, 20);
-        shapes.Wall(Plot.Around(stage - Vector3.UnitZ * 0.3f, 1 + level * 0.2f, 0.5f), 0.45f + rise, level == 1 ? Palette.Timber : theme.Trim, Palette.Free);
-        shapes.Tube(new(0.3f, 0.5f, 5.1f), new(0.3f, rise + 0.75f, 5.15f), 0.02f, Palette.Ink).Sphere(new(0.3f, rise + 0.8f, 5.15f), 0.08f, Palette.Ink, 6);
+        shapes.Wall(Plot.Around(stage - Vector3.UnitZ * 0.3f, 1 + level * 0.2f, 0.5f), 0.45f + rise,
+            level == 1 ? Palette.Timber : theme.Trim, Palette.Free);
+        shapes.Tube(new(0.3f, 0.5f, 5.1f), new(0.3f, rise + 0.75f, 5.15f), 0.02f, Palette.Ink);
+        shapes.Sphere(new(0.3f, rise + 0.8f, 5.15f), 0.08f, Palette.Ink, 6);
         sketch.AddPerson(Look.Manager(8) with { State = "Wave" }, new(0, rise, 5.75f));
         AddCamera(shapes, new(-1.9f, 0, 3.4f), 42);
         if (level > 2)
@@ -69,7 +75,8 @@ internal static class MediaModels
         if (level > 1)
             shapes.BothSides(side => AddStudioLamp(side, new(2.7f, 0, 5.6f)));
         if (level > 3)
-            shapes.BothSides(side => side.AddPotPlant(new(2.9f, 0, 6.9f), Rooms.Coping(theme, level)).AddTrophy(new(2.1f, 0, 6.9f), level * 0.2f));
+            shapes.BothSides(side =>
+                side.AddPotPlant(new(2.9f, 0, 6.9f), Rooms.Coping(theme, level)).AddTrophy(new(2.1f, 0, 6.9f), level * 0.2f));
         else
             shapes.AddCarton(new(2.8f, 0, 6.8f), 0.6f, 20);
     }
@@ -85,7 +92,8 @@ internal static class MediaModels
         AddTripod(shapes, at, 0.8f);
         using var frame = shapes.At(at.AtHeight(0.95f), yaw);
         shapes.RoundedBox(Vector3.Zero, new(0.34f, 0.36f, 0.6f), 0.06f, Palette.Ink.Shaded(1.4f));
-        shapes.Cone(new(0, 0, 0.3f), new(0, 0, 0.58f), 0.1f, 0.19f, Palette.Steel, 7).Sphere(new(0, 0.2f, -0.15f), 0.07f, Palette.Opponent, 5);
+        shapes.Cone(new(0, 0, 0.3f), new(0, 0, 0.58f), 0.1f, 0.19f, Palette.Steel, 7);
+        shapes.Sphere(new(0, 0.2f, -0.15f), 0.07f, Palette.Opponent, 5);
     }
 
     private static void AddStudioLamp(MeshBuilder shapes, Vector3 at)
@@ -109,7 +117,9 @@ internal static class MediaModels
     {
         shapes.Lathe(Vector3.Zero, Palette.Slate, 6, new(0.25f, 0), new(0.08f, 0.65f));
         using var bowl = shapes.At(new Vector3(0, 0.6f, 0), new Vector3(-35, 0, 0), new Vector3(radius));
-        shapes.Lathe(Vector3.Zero, Palette.Free, 12, new(0, -0.05f), new(0.6f, 0.08f), new(1, 0.4f), new(0.55f, 0.16f), new(0, 0.08f));
-        shapes.Tube(Vector3.Zero, Vector3.UnitY * 0.8f, 0.04f, Palette.Slate, 4).Sphere(Vector3.UnitY * 0.8f, 0.12f, Palette.Opponent, 5);
+        shapes.Lathe(
+            Vector3.Zero, Palette.Free, 12, new(0, -0.05f), new(0.6f, 0.08f), new(1, 0.4f), new(0.55f, 0.16f), new(0, 0.08f));
+        shapes.Tube(Vector3.Zero, Vector3.UnitY * 0.8f, 0.04f, Palette.Slate, 4);
+        shapes.Sphere(Vector3.UnitY * 0.8f, 0.12f, Palette.Opponent, 5);
     }
 }

@@ -5,7 +5,8 @@ namespace Varnholt.Content.Hub.Looks;
 /// <summary>Trimmings that buildings and streets have in common.</summary>
 internal static class Fittings
 {
-    public static readonly Colour[] Bright = [Palette.Stamina, Palette.Gold, Palette.Agility, Palette.Go, Palette.Ball, Palette.Xp];
+    public static readonly Colour[] Bright =
+        [Palette.Stamina, Palette.Gold, Palette.Agility, Palette.Go, Palette.Ball, Palette.Xp];
 
     /// <summary>A sagging string of little flags, blown back a little so that they show from above.</summary>
     public static MeshBuilder AddBunting(this MeshBuilder shapes, Vector3 from, Vector3 to)
@@ -19,7 +20,8 @@ internal static class Fittings
         }
         return shapes;
 
-        Vector3 Along(int i) => Vector3.Lerp(from, to, (float)i / flags) - Vector3.UnitY * 0.35f * MathF.Sin(MathF.PI * i / flags);
+        Vector3 Along(int i) =>
+            Vector3.Lerp(from, to, (float)i / flags) - Vector3.UnitY * 0.35f * MathF.Sin(MathF.PI * i / flags);
     }
 
     public static MeshBuilder AddFlag(this MeshBuilder shapes, Vector3 at, float height, Colour colour)
@@ -63,7 +65,8 @@ internal static class Fittings
     public static MeshBuilder AddHedge(this MeshBuilder shapes, Plot ground, float height = 0.6f)
     {
         Colour green = Palette.Leaf.Shaded(0.95f);
-        shapes.RoundedBox(ground.Centre.AtHeight(height / 2 - 0.1f), new(ground.Width, height + 0.2f, ground.Depth), 0.14f, green);
+        shapes.RoundedBox(
+            ground.Centre.AtHeight(height / 2 - 0.1f), new(ground.Width, height + 0.2f, ground.Depth), 0.14f, green);
         Plot top = ground.Grown(-0.2f);
         int leaves = (int)(Math.Max(top.Width, top.Depth) * 3);
         for (int i = 0; i < leaves; i++)
@@ -84,7 +87,8 @@ internal static class Fittings
     public static MeshBuilder AddCarton(this MeshBuilder shapes, Vector3 at, float size, float yaw)
     {
         using var frame = shapes.At(at, yaw, size);
-        return shapes.Box(new(0, 0.4f, 0), new(1, 0.8f, 1), Palette.Timber).Box(new(0, 0.66f, 0), new(0.2f, 0.3f, 1.02f), Palette.Wood);
+        return shapes.Box(new(0, 0.4f, 0), new(1, 0.8f, 1), Palette.Timber)
+            .Box(new(0, 0.66f, 0), new(0.2f, 0.3f, 1.02f), Palette.Wood);
     }
 
     public static MeshBuilder AddTyre(this MeshBuilder shapes, Vector3 at, float radius = 0.26f) =>
@@ -96,7 +100,8 @@ internal static class Fittings
         int gaps = Math.Max(1, (int)MathF.Round(Vector3.Distance(from, to) / 1.3f));
         Vector3 up = Vector3.UnitY * height;
         for (int i = 0; i <= gaps; i++)
-            shapes.Lathe(Vector3.Lerp(from, to, (float)i / gaps), colour, 5, new(0.06f, 0), new(0.06f, height + 0.06f), new(0, height + 0.1f));
+            shapes.Lathe(Vector3.Lerp(from, to, (float)i / gaps), colour, 5, new(0.06f, 0), new(0.06f, height + 0.06f),
+                new(0, height + 0.1f));
         return shapes.Tube(from + up, to + up, 0.04f, colour, 4).Tube(from + up / 2, to + up / 2, 0.025f, colour, 4);
     }
 

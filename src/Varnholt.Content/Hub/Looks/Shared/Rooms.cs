@@ -23,7 +23,8 @@ internal static class Rooms
             for (int board = 0; board < 14; board++)
             {
                 var ground = Plot.Around(new(board * 0.5f - 3.25f, 0, 10), 0.47f, 0.1f);
-                shapes.Block(ground, BackHeight(level) - 0.15f * Luck.Of(board, 3), Palette.Timber.Shaded(0.92f + 0.16f * Luck.Of(board, 4)));
+                shapes.Block(ground, BackHeight(level) - 0.15f * Luck.Of(board, 3),
+                    Palette.Timber.Shaded(0.92f + 0.16f * Luck.Of(board, 4)));
             }
             return;
         }

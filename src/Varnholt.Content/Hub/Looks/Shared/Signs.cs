@@ -11,7 +11,8 @@ internal static class Signs
     private static readonly Vector3 Lean = new(28, 0, 0);
 
     /// <summary>A framed board that faces the camera, with words on it and perhaps an icon before them.</summary>
-    public static void AddSign(this Sketch sketch, string text, Vector3 centre, Vector2 size, Colour board, Colour frame, Sprite? icon = null)
+    public static void AddSign(
+        this Sketch sketch, string text, Vector3 centre, Vector2 size, Colour board, Colour frame, Sprite? icon = null)
     {
         using (sketch.Solid.At(centre, Lean))
         {

@@ -43,7 +43,8 @@ internal static class Merchandise
         using var frame = shapes.At(at, 0, size);
         return shapes
             .Box(new(0, 0.025f, 0), new(0.4f, 0.05f, 0.19f), Palette.White)
-            .Slab(Vector3.Zero, 0.17f, colour, new(-0.19f, 0.05f), new(0.19f, 0.05f), new(0.19f, 0.27f), new(0.05f, 0.27f), new(-0.17f, 0.13f))
+            .Slab(Vector3.Zero, 0.17f, colour, new(-0.19f, 0.05f), new(0.19f, 0.05f), new(0.19f, 0.27f), new(0.05f, 0.27f),
+                new(-0.17f, 0.13f))
             .Rectangle(new(0.12f, 0.273f, 0), 0.1f, 0.12f, Palette.Ink)
             .Panel(new(0.06f, 0.13f, -0.088f), 0.2f, 0.04f, Palette.White);
     }
@@ -65,10 +66,12 @@ internal static class Merchandise
                 shapes.AddShoe(at, 1, colour);
                 break;
             case 3:
-                shapes.Lathe(at, colour, 7, new(0.16f, 0), new(0.13f, 0.13f), new(0, 0.19f)).Disc(at + new Vector3(0, 0.02f, -0.13f), 0.13f, Palette.White, 6);
+                shapes.Lathe(at, colour, 7, new(0.16f, 0), new(0.13f, 0.13f), new(0, 0.19f));
+                shapes.Disc(at + new Vector3(0, 0.02f, -0.13f), 0.13f, Palette.White, 6);
                 break;
             case 4:
-                shapes.Lathe(at, colour, 6, new(0.11f, 0), new(0.11f, 0.26f), new(0.05f, 0.33f)).Lathe(at, Palette.White, 5, new(0.06f, 0.32f), new(0, 0.44f));
+                shapes.Lathe(at, colour, 6, new(0.11f, 0), new(0.11f, 0.26f), new(0.05f, 0.33f));
+                shapes.Lathe(at, Palette.White, 5, new(0.06f, 0.32f), new(0, 0.44f));
                 break;
             default:
                 shapes.AddTrophy(at, 0.45f);

@@ -49,7 +49,8 @@ public sealed class ShopLook : BuildingLook
         const float height = 1.45f, depth = -0.16f;
         var sketch = new Sketch();
         sketch.Glass.Box(new(0, height / 2, depth), new(LeafWidth - 0.1f, height, 0.03f), Palette.Glass.WithAlpha(0.5f));
-        sketch.Flat.BothSides(side => side.Box(new(LeafWidth / 2 - 0.04f, height / 2, depth), new(0.07f, height, 0.07f), Palette.White));
+        sketch.Flat.BothSides(side =>
+            side.Box(new(LeafWidth / 2 - 0.04f, height / 2, depth), new(0.07f, height, 0.07f), Palette.White));
         foreach (float y in (ReadOnlySpan<float>)[0.06f, height / 2, height])
             sketch.Flat.Box(new(0, y, depth), new(LeafWidth - 0.02f, 0.08f, 0.08f), Palette.White);
         return new Model(sketch);

@@ -10,7 +10,7 @@ internal static class ShopModels
         var sketch = new Sketch();
         AddFloor(sketch.Flat, theme, level);
         sketch.AddShell(theme, level);
-        sketch.AddName(level < 4 ? "SHOP" : "FAN STORE", Sprites.Bag, theme, level);
+        sketch.AddName(level < 4 ? "SHOP" : "STORE", Sprites.Bag, theme, level);
         AddEntrance(sketch, theme, level);
         AddCounter(sketch, theme, level);
         if (level > 1)
@@ -25,10 +25,11 @@ internal static class ShopModels
             else
                 sketch.Solid.AddStock(ground, i);
         }
+        var perch = new Vector3(2.85f, Rooms.BackHeight(level) + 0.1f, Rooms.BackFace);
         if (level > 3)
-            sketch.Life.Add(Motion.Spinning(new(-2.9f, Rooms.BackHeight(level) + 0.6f, 10.05f), 40, ball => ball.AddBall(Vector3.Zero, 0.5f)));
+            sketch.Life.Add(Motion.Spinning(perch with { X = -perch.X }, 40, ball => ball.AddBall(Vector3.UnitY / 2, 0.5f)));
         if (level == 5)
-            sketch.Solid.AddShoe(new(2.85f, Rooms.BackHeight(level) + 0.1f, 9.9f), 3.2f, Palette.Agility);
+            sketch.Solid.AddShoe(perch, 3.2f, Palette.Agility);
         return new Model(sketch);
     }
 
@@ -36,9 +37,11 @@ internal static class ShopModels
     {
         Colour cream = Colour.FromHex(0xFFF3DC);
         if (level < 3)
-            floor.AddPlanks(SitePlan.Middle.AtHeight(Rooms.FloorHeight), SitePlan.Floor.Width, SitePlan.Floor.Depth, level == 1 ? Palette.Wood : cream);
+            floor.AddPlanks(SitePlan.Middle.AtHeight(Rooms.FloorHeight), SitePlan.Floor.Width, SitePlan.Floor.Depth,
+                level == 1 ? Palette.Wood : cream);
         else
-            floor.Chequers(SitePlan.Floor, Rooms.FloorHeight, 0.8f, cream, Colour.Lerp(cream, level == 5 ? Palette.Gold : theme.Trim, level * 0.09f));
+            floor.Chequers(SitePlan.Floor, Rooms.FloorHeight, 0.8f, cream,
+                Colour.Lerp(cream, level == 5 ? Palette.Gold : theme.Trim, level * 0.09f));
         float rug = Rooms.FloorHeight + 0.006f;
         floor.Floor(Plot.Around(ShopPlan.Door + Vector3.UnitZ * 0.2f, 1.5f, 1.3f), rug, theme.Accent);
         if (level < 4)
@@ -67,8 +70,10 @@ internal static class ShopModels
         using (sketch.Solid.At(counter.Centre.AtHeight(0.6f)))
         {
             sketch.Solid.RoundedBox(new(0.7f, 0.09f, 0), new(0.5f, 0.18f, 0.42f), 0.04f, Palette.Slate);
-            sketch.Solid.Box(new(0.7f, 0.3f, 0.08f), new(0.38f, 0.26f, 0.07f), Palette.Ink).Panel(new(0.7f, 0.31f, 0.04f), 0.3f, 0.17f, Palette.Go);
-            sketch.Solid.Box(new(-0.7f, 0.15f, 0), new(0.3f, 0.3f, 0.16f), Palette.Gold).Box(new(-0.38f, 0.11f, -0.08f), new(0.22f, 0.22f, 0.14f), Palette.Agility);
+            sketch.Solid.Box(new(0.7f, 0.3f, 0.08f), new(0.38f, 0.26f, 0.07f), Palette.Ink);
+            sketch.Solid.Panel(new(0.7f, 0.31f, 0.04f), 0.3f, 0.17f, Palette.Go);
+            sketch.Solid.Box(new(-0.7f, 0.15f, 0), new(0.3f, 0.3f, 0.16f), Palette.Gold);
+            sketch.Solid.Box(new(-0.38f, 0.11f, -0.08f), new(0.22f, 0.22f, 0.14f), Palette.Agility);
         }
         sketch.AddPerson(Look.Customer(9) with { State = "Idle" }, ShopPlan.Clerk);
         if (level > 2)

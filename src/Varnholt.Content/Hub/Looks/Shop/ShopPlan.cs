@@ -1,6 +1,6 @@
 namespace Varnholt.Content.Hub.Looks;
 
-/// <summary>A shop's floor plan, in site space. It holds for all five looks: stock in boxes stands where a shelf will come.</summary>
+/// <summary>A shop's floor plan, in site space. It holds for all five looks: cartons stand where a shelf will come.</summary>
 public static class ShopPlan
 {
     public const float DoorWidth = 1.7f;
@@ -41,5 +41,8 @@ public static class ShopPlan
 
     /// <summary>Where customers head for, in front of each shelf that a level adds.</summary>
     public static Vector3[] ShelvesAddedAt(int level) =>
-        [.. Shelves.Where(shelf => shelf.Level == level).Select(shelf => shelf.Ground.Centre with { Z = shelf.Ground.South - 0.4f })];
+    [
+        .. Shelves.Where(shelf => shelf.Level == level)
+            .Select(shelf => shelf.Ground.Centre with { Z = shelf.Ground.South - 0.4f }),
+    ];
 }

@@ -34,7 +34,8 @@ internal static class BeachProps
         Colour colour = Look.Pick(Fittings.Bright, seed);
         using (shapes.At(Above, seed * 13 % 40 - 20))
             shapes.Chequers(Plot.Around(Here, 1.5f, 0.75f), 0, 0.375f, colour, Palette.White);
-        shapes.AddParasol(new(-1, -0.5f, -0.4f), colour).Sphere(new(1.1f, 0.17f, -0.3f), new Vector3(0.19f), Palette.Player, 7, Palette.White);
+        shapes.AddParasol(new(-1, -0.5f, -0.4f), colour);
+        shapes.Sphere(new(1.1f, 0.17f, -0.3f), new Vector3(0.19f), Palette.Player, 7, Palette.White);
     });
 
     public static readonly Prop SandCastle = new((shapes, _) =>
@@ -60,7 +61,8 @@ internal static class BeachProps
         for (int board = 0; board < 3; board++)
         {
             using var frame = shapes.At(new Vector3(board * 0.52f - 0.52f, 0.8f, 0.1f), new Vector3(14, 0, 6 - board * 6));
-            shapes.Sphere(Here, new Vector3(0.25f, 0.85f, 0.05f), Fittings.Bright[board], 8).Panel(new(0, 0, -0.055f), 0.06f, 1.2f, Palette.White);
+            shapes.Sphere(Here, new Vector3(0.25f, 0.85f, 0.05f), Fittings.Bright[board], 8);
+            shapes.Panel(new(0, 0, -0.055f), 0.06f, 1.2f, Palette.White);
         }
     }, 1.6f)
     { Depth = 0.5f };
@@ -80,10 +82,13 @@ internal static class BeachProps
     public static readonly Prop Pool = new((shapes, _) =>
     {
         Plot basin = Plot.Around(Here, 3.4f, 7.4f);
-        shapes.Block(basin.Grown(0.35f), 0.18f, Palette.Free).Chequers(basin, 0.185f, 0.55f, Colour.FromHex(0x4CCBF5), Colour.FromHex(0x5AD3F8));
+        shapes.Block(basin.Grown(0.35f), 0.18f, Palette.Free);
+        shapes.Chequers(basin, 0.185f, 0.55f, Colour.FromHex(0x4CCBF5), Colour.FromHex(0x5AD3F8));
         shapes.BothSides(side => side.Rectangle(new(0.57f, 0.19f, 0), 0.06f, 7.4f, Palette.White));
-        shapes.Torus(new(1.1f, 0.22f, -1.5f), 0.3f, 0.13f, Palette.Stamina, 10, 4).Torus(new(-1, 0.22f, 1), 0.3f, 0.13f, Palette.Gold, 10, 4);
-        shapes.Box(new(0, 0.4f, 3.4f), new(0.5f, 0.08f, 1.3f), Palette.Ball).Box(new(0, 0.2f, 3.9f), new(0.4f, 0.35f, 0.3f), Palette.Steel);
+        shapes.Torus(new(1.1f, 0.22f, -1.5f), 0.3f, 0.13f, Palette.Stamina, 10, 4);
+        shapes.Torus(new(-1, 0.22f, 1), 0.3f, 0.13f, Palette.Gold, 10, 4);
+        shapes.Box(new(0, 0.4f, 3.4f), new(0.5f, 0.08f, 1.3f), Palette.Ball);
+        shapes.Box(new(0, 0.2f, 3.9f), new(0.4f, 0.35f, 0.3f), Palette.Steel);
     }, 4.1f)
     { Depth = 8.1f };
 
@@ -93,9 +98,11 @@ internal static class BeachProps
         for (int band = 0; band < 5; band++)
         {
             Colour colour = band % 2 == 0 ? Palette.White : Palette.Opponent;
-            shapes.Lathe(Here, colour, 14, new(1.1f - band * 0.09f, 0.3f + band * 0.75f), new(1.01f - band * 0.09f, 1.05f + band * 0.75f));
+            shapes.Lathe(
+                Here, colour, 14, new(1.1f - band * 0.09f, 0.3f + band * 0.75f), new(1.01f - band * 0.09f, 1.05f + band * 0.75f));
         }
-        shapes.Box(new(0, 0.7f, -1), new(0.5f, 0.8f, 0.2f), Palette.Player).Cylinder(new(0, 4, 0), new(0, 4.15f, 0), 0.95f, Palette.Slate, 14);
+        shapes.Box(new(0, 0.7f, -1), new(0.5f, 0.8f, 0.2f), Palette.Player);
+        shapes.Cylinder(new(0, 4, 0), new(0, 4.15f, 0), 0.95f, Palette.Slate, 14);
         shapes.Tube(new(0, 4.15f, 0), new(0, 4.95f, 0), 0.45f, Palette.Lamplight, 8);
         shapes.Cone(new(0, 4.95f, 0), new(0, 5.5f, 0), 0.62f, 0, Palette.Opponent);
     }, 2.7f);
@@ -104,13 +111,18 @@ internal static class BeachProps
     {
         using var frame = shapes.At(Here, 360 * Luck.Of(seed, 0), size * (0.9f + 0.2f * Luck.Of(seed, 1)));
         for (int ring = 0; ring < 5; ring++)
-            shapes.Lathe(Trunk(ring), Palette.Timber.Shaded(0.85f + ring % 2 * 0.1f), 6, new(0.11f, 0), new(0.19f - ring * 0.01f, 0.56f));
+            shapes.Lathe(
+                Trunk(ring), Palette.Timber.Shaded(0.85f + ring % 2 * 0.1f), 6, new(0.11f, 0), new(0.19f - ring * 0.01f, 0.56f));
         Vector3 crown = Trunk(5);
-        shapes.Sphere(crown + new Vector3(0.15f, -0.1f, 0), 0.14f, Palette.Bark, 5).Sphere(crown + new Vector3(-0.1f, -0.1f, 0.1f), 0.14f, Palette.Bark, 5);
+        shapes.Sphere(crown + new Vector3(0.15f, -0.1f, 0), 0.14f, Palette.Bark, 5);
+        shapes.Sphere(crown + new Vector3(-0.1f, -0.1f, 0.1f), 0.14f, Palette.Bark, 5);
         for (int frond = 0; frond < 8; frond++)
         {
             using var turned = shapes.At(crown, new Vector3(frond % 2 * -18, frond * 45, 0));
             Colour green = Palette.Leaf.Shaded(0.88f + frond % 2 * 0.2f);
+
+            // Never seen, but only what is turned from the sun casts a shadow.
+            shapes.Face(-Vector3.UnitY, green, Here, new(0.22f, -0.2f, 0.6f), new(0, -0.42f, 1.25f), new(-0.22f, -0.2f, 0.6f));
             shapes.Sheet(2, 4, (column, row) =>
             {
                 float along = row / 4f, across = (column - 1) * 0.27f * MathF.Sin(MathF.PI * (0.1f + along * 0.9f));

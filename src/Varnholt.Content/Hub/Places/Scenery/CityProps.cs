@@ -8,8 +8,9 @@ internal static class CityProps
     private static readonly Vector3 Here = Vector3.Zero;
     private static readonly Colour Stone = Colour.FromHex(0x3F4488);
 
-    public static readonly Prop FameStar = new((shapes, _) => shapes.Star(Here, 0.62f, Palette.Gold).Ring(Here, 0.82f, 0.06f, Palette.Gold, 20))
-    { CastsShadow = false };
+    public static readonly Prop FameStar =
+        new((shapes, _) => shapes.Star(Here, 0.62f, Palette.Gold).Ring(Here, 0.82f, 0.06f, Palette.Gold, 20))
+        { CastsShadow = false };
 
     public static readonly Prop Planter = new((shapes, seed) => shapes
         .Wall(Plot.Around(Here, 1.9f, 0.75f), 0.28f, Stone, Palette.Free)
@@ -60,7 +61,8 @@ internal static class CityProps
             shapes.Lathe(Here, Palette.Lamplight, bays, new(radius - 0.4f, 0.2f), new(radius - 0.25f, 1.3f));
             shapes.Lathe(Here, Palette.Agility, bays, new(radius - 0.15f, 2), new(radius - 0.05f, 2.7f));
             shapes.Torus(Vector3.UnitY * height, radius, 0.3f, Palette.Gold, bays, 4);
-            shapes.Lathe(Here, Palette.Free, bays, new(radius, height), new(radius * 0.75f, height + 1.2f), new(0, height + 2.2f));
+            shapes.Lathe(
+                Here, Palette.Free, bays, new(radius, height), new(radius * 0.75f, height + 1.2f), new(0, height + 2.2f));
             for (int bay = 0; bay < bays; bay++)
             {
                 Vector3 outward = Directions.Heading(360f * (bay + 0.5f) / bays), eave = (outward * radius).AtHeight(height);
@@ -68,7 +70,8 @@ internal static class CityProps
                 shapes.Tube(eave, (outward * radius * 0.75f).AtHeight(height + 1.2f), 0.1f, Palette.Xp, 4);
             }
         }
-        sketch.AddSign("VARNHOLT ARENA", at + new Vector3(0, height + 0.6f, -radius - 0.4f), new(6.4f, 1.05f), Palette.Ink, Palette.Gold);
+        sketch.AddSign(
+            "VARNHOLT ARENA", at + new Vector3(0, height + 0.6f, -radius - 0.4f), new(6.4f, 1.05f), Palette.Ink, Palette.Gold);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
             AddSearchlight(land, at + new Vector3(side * 5.8f, 0, -radius - 1.6f), side);
     }
@@ -80,7 +83,8 @@ internal static class CityProps
         sketch.Glow.Sheet(8, 1, (column, end) =>
         {
             Vector3 outward = Directions.Heading(45 * column);
-            return ((outward * (0.3f + end * 0.7f)).AtHeight(0.6f + end * 7), outward, Palette.Lamplight.WithAlpha(0.6f - end * 0.6f));
+            return ((outward * (0.3f + end * 0.7f)).AtHeight(0.6f + end * 7), outward,
+                Palette.Lamplight.WithAlpha(0.6f - end * 0.6f));
         });
         var beam = new Model(sketch);
         land.Animate(parent => beam.AddTo(parent, "Searchlight").Add(new Motion((node, time) =>

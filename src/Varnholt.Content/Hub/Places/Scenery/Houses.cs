@@ -39,7 +39,7 @@ internal static class Houses
             for (int course = 0; course < courses; course++)
             {
                 float along = (course + 0.5f) / courses * 1.12f;
-                using var slope = side.At(new Vector3(half * along, height + rise * (1 - along) + 0.08f, 0), new Vector3(0, 0, -27));
+                using var slope = side.At(new(half * along, height + rise * (1 - along) + 0.08f, 0), new Vector3(0, 0, -27));
                 side.Box(Vector3.Zero, new(half * 1.42f / courses, 0.12f, depth + 0.4f), roof.Shaded(1 - course % 2 * 0.07f));
             }
         });
@@ -65,7 +65,8 @@ internal static class Houses
     {
         shapes.Block(ground.Grown(0.12f), 0.25f, parapet, height).Floor(ground.Grown(-0.18f), height + 0.26f, felt);
         using var roof = shapes.At(Vector3.UnitY * (height + 0.25f), seed % 2 * 180);
-        shapes.Wall(Plot.Around(new(-1, 0, 0.7f), 1, 1.2f), 0.45f, Palette.Steel, Palette.Free).Disc(new(-1, 0.56f, 0.7f), 0.36f, Palette.Slate, 8);
+        shapes.Wall(Plot.Around(new(-1, 0, 0.7f), 1, 1.2f), 0.45f, Palette.Steel, Palette.Free);
+        shapes.Disc(new(-1, 0.56f, 0.7f), 0.36f, Palette.Slate, 8);
         shapes.Lathe(new(1, 0, -0.6f), Palette.Timber, 8, new(0.5f, 0), new(0.5f, 0.85f), new(0.58f, 0.85f), new(0, 1.2f));
     }
 

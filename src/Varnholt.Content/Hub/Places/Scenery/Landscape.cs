@@ -15,7 +15,8 @@ internal sealed class Landscape(Plot bounds)
     /// <summary>All the ground that the camera can see from somewhere within the bounds.</summary>
     public Plot View { get; } = new(bounds.West - 10, bounds.South - 10, bounds.East + 10, bounds.North + 24);
 
-    public (Model[] Chunks, Plot[] Obstacles) Finish() => ([.. _chunks.Values.Select(chunk => new Model(chunk))], [.. _obstacles]);
+    public (Model[] Chunks, Plot[] Obstacles) Finish() =>
+        ([.. _chunks.Values.Select(chunk => new Model(chunk))], [.. _obstacles]);
 
     /// <summary>The chunk that takes what stands at a point. One column of chunks is centred on the way to the gate.</summary>
     public Sketch At(Vector3 point)

@@ -50,7 +50,8 @@ internal static class NeighbourhoodProps
         for (int duck = 0; duck < 3; duck++)
         {
             using var frame = shapes.At(new Vector3(duck * 0.5f - 0.1f, 0.08f, duck * 0.15f - 0.4f), 0, duck == 0 ? 1.4f : 0.85f);
-            shapes.Sphere(Here, new Vector3(0.18f, 0.11f, 0.13f), Palette.Gold, 6).Sphere(new(-0.11f, 0.15f, 0), 0.09f, Palette.Gold, 6);
+            shapes.Sphere(Here, new Vector3(0.18f, 0.11f, 0.13f), Palette.Gold, 6);
+            shapes.Sphere(new(-0.11f, 0.15f, 0), 0.09f, Palette.Gold, 6);
             shapes.Box(new(-0.22f, 0.14f, 0), new(0.08f, 0.03f, 0.06f), Palette.Ball);
         }
     }, 3.8f)
@@ -58,9 +59,11 @@ internal static class NeighbourhoodProps
 
     public static readonly Prop Slide = new((shapes, _) =>
     {
-        shapes.Floor(Plot.Around(Here, 3.2f, 2.2f), 0.004f, Paint.Hex(0xF3DCA0)).Outline(Above * 2, 3.2f, 2.2f, 0.16f, Palette.Timber);
+        shapes.Floor(Plot.Around(Here, 3.2f, 2.2f), 0.004f, Paint.Hex(0xF3DCA0));
+        shapes.Outline(Above * 2, 3.2f, 2.2f, 0.16f, Palette.Timber);
         using var frame = shapes.At(new Vector3(0.7f, 0, 0), 90);
-        shapes.Block(Plot.Around(Here, 0.9f, 0.9f), 0.9f, Palette.Player).Wedge(new(0, 0.45f, -1.25f), new(0.6f, 0.9f, 1.6f), Palette.Gold);
+        shapes.Block(Plot.Around(Here, 0.9f, 0.9f), 0.9f, Palette.Player);
+        shapes.Wedge(new(0, 0.45f, -1.25f), new(0.6f, 0.9f, 1.6f), Palette.Gold);
         shapes.BothSides(side => side
             .Tube(new(0.32f, 0.98f, -0.45f), new(0.32f, 0.1f, -2.05f), 0.06f, Palette.Opponent)
             .Tube(new(0.4f, 0.9f, -0.4f), new(0.4f, 1.7f, -0.4f), 0.04f, Palette.Free)

@@ -17,7 +17,8 @@ internal static class Roads
     {
         Plot road = land.View with { South = FarKerb, North = Kerb };
         land.Pave(new Surface(asphalt, 3, new(4, 2.5f), 0.02f), road);
-        land.Pave(new Surface(Palette.Free, 4, new(1.2f, 9), 0.08f), road with { South = Kerb - 0.22f }, road with { North = FarKerb + 0.22f });
+        land.Pave(new Surface(Palette.Free, 4, new(1.2f, 9), 0.08f), road with { South = Kerb - 0.22f },
+            road with { North = FarKerb + 0.22f });
         for (float x = 3.4f; x < road.East; x += 2.2f)
             land.Pair(Marking(1.1f, 0.14f, Palette.Gold), (x, road.Centre.Z));
         land.Row(Marking(3, 0.42f, Palette.Free), (0, Kerb - 0.7f), (0, FarKerb + 0.7f), 5);
@@ -33,7 +34,8 @@ internal static class Roads
         Node car = Car.Create(colour).Node;
         car.LocalAngles = new Vector3(0, 90, 0);
         car.LocalScale = new Vector3(0.85f);
-        car.Add(new Motion((node, time) => node.LocalPosition = new((time * Speed + headStart) % Circuit - Circuit / 2, 0, FarLane)));
+        car.Add(new Motion((node, time) =>
+            node.LocalPosition = new((time * Speed + headStart) % Circuit - Circuit / 2, 0, FarLane)));
         parent.Attach(car);
     };
 }

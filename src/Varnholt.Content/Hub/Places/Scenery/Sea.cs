@@ -65,7 +65,8 @@ internal static class Sea
             yield return (new(shore.East, 0, z), Vector3.UnitX);
     }
 
-    private static void Band(MeshBuilder shapes, (Vector3 Point, Vector3 Outward)[] coast, int rows, Func<int, int, (float, Colour)> edge) =>
+    private static void Band(
+        MeshBuilder shapes, (Vector3 Point, Vector3 Outward)[] coast, int rows, Func<int, int, (float, Colour)> edge) =>
         shapes.Sheet(coast.Length - 1, rows, (i, row) =>
         {
             var (distance, colour) = edge(i, row);

@@ -15,7 +15,8 @@ internal static class StreetProps
     public static readonly Prop Lamp = new((shapes, _) => shapes.AddLamp(Here), 0.3f);
     public static readonly Prop Bench = new((shapes, _) => shapes.AddBench(Here, 180), 1.5f) { Depth = 0.6f };
     public static readonly Prop Bin = new((shapes, _) => shapes.AddBin(Here), 0.45f);
-    public static readonly Prop Flowers = new((shapes, seed) => shapes.AddFlowers(Here, Look.Pick(Petals, seed), seed)) { CastsShadow = false };
+    public static readonly Prop Flowers =
+        new((shapes, seed) => shapes.AddFlowers(Here, Look.Pick(Petals, seed), seed)) { CastsShadow = false };
 
     public static readonly Prop Bollard = new((shapes, _) => shapes
         .Lathe(Here, Palette.Slate, 6, new(0.12f, 0), new(0.11f, 0.42f))
@@ -44,12 +45,12 @@ internal static class StreetProps
         Vector3 tip = at + Vector3.UnitY * 2;
         for (int gore = 0; gore < gores; gore++)
             shapes.Face(Vector3.UnitY, gore % 2 == 0 ? colour : Palette.White, tip, Hem(gore), Hem(gore + 1));
-        return shapes.Tube(at, tip, 0.035f, Palette.Free, 4);
+        return shapes.Lathe(tip, colour, gores, new(0, -0.4f), new(0.95f, -0.4f)).Tube(at, tip, 0.035f, Palette.Free, 4);
 
         Vector3 Hem(int gore) => tip + Directions.Heading(360f * gore / gores) * 0.95f - Vector3.UnitY * 0.38f;
     }
 
-    /// <summary>Bollards across the end of a street, on both edges of a base: walkers pass them and the avatar does not.</summary>
+    /// <summary>Bollards across both ends of a street: walkers pass them and the avatar does not.</summary>
     public static void CloseStreet(this Landscape land, Plot bounds, float south, float north)
     {
         int count = (int)((north - south) / 0.8f) + 1;
@@ -58,7 +59,8 @@ internal static class StreetProps
     }
 
     /// <summary>Something long, such as a fence, in lengths short enough for each to go into its own chunk.</summary>
-    public static void Line(this Landscape land, (float X, float Z) from, (float X, float Z) to, Action<MeshBuilder, Vector3, Vector3> length)
+    public static void Line(
+        this Landscape land, (float X, float Z) from, (float X, float Z) to, Action<MeshBuilder, Vector3, Vector3> length)
     {
         Vector3 start = new(from.X, 0, from.Z), end = new(to.X, 0, to.Z);
         int count = (int)MathF.Ceiling(Vector3.Distance(start, end) / 4);
@@ -69,7 +71,8 @@ internal static class StreetProps
         }
     }
 
-    public static void Hedge(MeshBuilder shapes, Vector3 from, Vector3 to) => shapes.AddHedge(Plot.Between(from, to).Grown(0.3f), 0.75f);
+    public static void Hedge(MeshBuilder shapes, Vector3 from, Vector3 to) =>
+        shapes.AddHedge(Plot.Between(from, to).Grown(0.3f), 0.75f);
 
     public static void AddVendor(this Landscape land, float x, float z)
     {
@@ -92,7 +95,8 @@ internal static class StreetProps
             CrowdMember[] flock =
             [
                 .. Enumerable.Range(0, 3).Select(i =>
-                    new CrowdMember(Directions.Heading(i * 130 + x * 20) * (0.3f + i * 0.14f), i * 100 + 120, feathers, i * 0.37f)),
+                    new CrowdMember(
+                        Directions.Heading(i * 130 + x * 20) * (0.3f + i * 0.14f), i * 100 + 120, feathers, i * 0.37f)),
             ];
             land.Animate(parent => parent.Child("Birds", new(x, 0, z)).Add(new Crowd(bird, flock) { HopHeight = 0.05f }));
         }
@@ -105,8 +109,10 @@ internal static class StreetProps
         {
             using var frame = flock.At(Directions.Heading(bird * 32) * (2.6f + bird % 2 * 0.7f), bird * 32 + 90, 0.7f);
             flock.Sphere(Here, new Vector3(0.07f, 0.06f, 0.2f), Palette.White, 5).BothSides(side => side
-                .Face(Vector3.UnitY, Palette.White, new(0, 0, 0.1f), new(0.25f, 0.1f, 0.12f), new(0.25f, 0.1f, -0.04f), new(0, 0, -0.08f))
-                .Face(Vector3.UnitY, Palette.Steel, new(0.25f, 0.1f, 0.12f), new(0.52f, 0.04f, -0.08f), new(0.25f, 0.1f, -0.04f)));
+                .Face(Vector3.UnitY, Palette.White, new(0, 0, 0.1f), new(0.25f, 0.1f, 0.12f), new(0.25f, 0.1f, -0.04f),
+                    new(0, 0, -0.08f))
+                .Face(
+                    Vector3.UnitY, Palette.Steel, new(0.25f, 0.1f, 0.12f), new(0.52f, 0.04f, -0.08f), new(0.25f, 0.1f, -0.04f)));
         }
     }));
 }
