@@ -43,12 +43,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Draws the patches that a frustum in the mesh's own space touches.</summary>
     public int DrawWithin(in Frustum frustum)
     {
-        var (runs, drawn) = (0, 0);
+        var (runs, drawn, end) = (0, 0, -1);
         foreach (var patch in _patches)
         {
             if (!frustum.Touches(patch.Bounds)) continue;
-            (_runStarts[runs], _runLengths[runs]) = (patch.Start * sizeof(int), (uint)patch.Count);
-            (runs, drawn) = (runs + 1, drawn + patch.Count);
+            if (patch.Start != end) (_runStarts[runs], _runLengths[runs++]) = (patch.Start * sizeof(int), 0);
+            _runLengths[runs - 1] += (uint)patch.Count;
+            (drawn, end) = (drawn + patch.Count, patch.Start + patch.Count);
         }
         _gl.BindVertexArray(_vertexArray);
         fixed (uint* lengths = _runLengths)
