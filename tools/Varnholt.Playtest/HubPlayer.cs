@@ -42,7 +42,7 @@ public sealed partial class HubPlayer(Playthrough play)
     /// <summary>Walks to a court or a gym, waits until it is ready and taps its button.</summary>
     public void Start(Building building)
     {
-        if (building.Details.isPlayerInRange || !StartButtonOf(building).IsReachable) WalkTo(building.Point.Position + BeforeTheSpot);
+        if (!StartButtonOf(building).IsReachable) WalkTo(building.Point.Position + BeforeTheSpot);
         play.Tap(StartButtonOf(building), withinSeconds: 60);
     }
 

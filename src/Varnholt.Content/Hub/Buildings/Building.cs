@@ -10,11 +10,14 @@ namespace Varnholt.Content.Hub.Buildings;
 /// <summary>One site of a base: its pad, its looks, its card, the business that runs in it and its manager.</summary>
 public sealed class Building
 {
+    private static readonly Vector3 SignsPlace = new(0, 0.6f, 1.7f);
+
     public Building(HubScene hub, BuildingPlan plan, Site site)
     {
         (Hub, Plan) = (hub, plan);
         Root = hub.Root.Child(plan.Id, site.Position);
         Point = Root.Child("Point", SitePlan.Pad);
+        Signs = Root.Child("Signs", SignsPlace);
         Details = AddDetails(new Construction(this, site.Kind), new UpgradeCard(this));
         if (plan.Type == Building_Type.Court) Details.courtManagerScript = CourtBusiness.AddTo(this);
         if (plan.Type == Building_Type.Gym) Details.gymManagerScript = GymBusiness.AddTo(this);
@@ -32,6 +35,9 @@ public sealed class Building
     public Node Point { get; }
 
     public BuildingDetails Details { get; }
+
+    /// <summary>Holds the cards of the business, at the front of the building.</summary>
+    internal Node Signs { get; }
 
     /// <summary>Set while the building is put together.</summary>
     internal BuildingLook Look { get; set; } = null!;

@@ -10,6 +10,10 @@ internal sealed class Construction
 {
     private const float SwapSeconds = 1;
     private const float BounceSeconds = 0.9f;
+    private const float AdmireSeconds = 3;
+
+    // A raised building pays its reward first.
+    private const float AdmireRaiseSeconds = 5;
     private const float Flattened = 0.02f;
 
     private readonly Building _building;
@@ -32,8 +36,8 @@ internal sealed class Construction
 
         var levels = Enumerable.Range(1, SitePlan.Levels).ToArray();
         States = [.. levels.Select(level => site.Add(new Effect().Call(() => Show(level))))];
-        Raises = [.. levels.Select(level => site.Add(RiseTo(level, Demolish())))];
-        Appear = site.Add(RiseTo(1, new Effect().Sound(Sounds.Build)).Hide(Works));
+        Raises = [.. levels.Select(level => site.Add(RiseTo(level, Demolish(), AdmireRaiseSeconds)))];
+        Appear = site.Add(RiseTo(1, new Effect().Sound(Sounds.Build), AdmireSeconds).At(AdmireSeconds).Hide(Works));
     }
 
     /// <summary>What stands on the site while the building is locked.</summary>
@@ -54,7 +58,11 @@ internal sealed class Construction
         .Call(() => _building.Details.Run(CameraRigScript.Instance.Shake(SwapSeconds)))
         .Animate(() => Look.ScaleYTo(Flattened, SwapSeconds).Eased(Ease.InBack));
 
-    private Effect RiseTo(int level, Effect opening) => opening
+    // The cards make way meanwhile, or they would hide the very thing that was paid for.
+    private Effect RiseTo(int level, Effect opening, float seconds) => opening
+        .Call(_building.Signs.KillTweens)
+        .Animate(() => _building.Signs.ScaleTo(0, 0.15f))
+        .Animate(() => _building.Signs.ScaleTo(1, 0.4f).Delayed(seconds).Eased(Ease.OutBack))
         .At(SwapSeconds)
         .Call(() => Show(level))
         .Call(() => Look.LocalScale = new Vector3(1, Flattened, 1))

@@ -17,8 +17,8 @@ internal static class CourtBusiness
         var look = (CourtLook)building.Look;
         var teams = new CourtTeams(building);
         look.Ball = teams.Ball;
-        var progress = new ProgressCard(site, Palette.Go);
-        var card = new MatchCard(site);
+        var progress = new ProgressCard(building.Signs, Palette.Go);
+        var card = new MatchCard(building.Signs);
         var confetti = site.Child("Basket confetti").Add(new Particles(Bursts.Confetti));
         var court = site.Add(new CourtManagerScript
         {
@@ -71,6 +71,7 @@ internal static class CourtBusiness
             warningSign = card.WarningSign,
         });
         card.Card.Start.Clicked += court.StartMatch;
+        progress.HintAt(court, card.Card);
         return court;
     }
 }

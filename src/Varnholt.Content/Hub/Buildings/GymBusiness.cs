@@ -13,8 +13,8 @@ internal static class GymBusiness
     public static GymManagerScript AddTo(Building building)
     {
         var site = building.Root;
-        var progress = new ProgressCard(site, Palette.Agility);
-        var card = new ReadyCard(site, "Train", height: 168);
+        var progress = new ProgressCard(building.Signs, Palette.Agility);
+        var card = new ReadyCard(building.Signs, "Train", plateHeight: 104);
         var gains = card.Plate.AddDarkInset(At.Top(0, -49, 320, 78));
         gains.AddTitle("Team training", 18, At.TopLeft(84, -19, 144, 24), Palette.Glass, Anchors.Left);
         var gym = site.Add(new GymManagerScript
@@ -38,6 +38,7 @@ internal static class GymBusiness
             winStaminaText = gains.AddAmount(Sprites.Stamina, At.Centre(78, -16, 148, 34)).Text,
         });
         card.Start.Clicked += gym.StartTraining;
+        progress.HintAt(gym, card);
         return gym;
     }
 }

@@ -6,11 +6,11 @@ namespace Varnholt.Content.Hub.Cards;
 /// <summary>A court's ready card: the opponent, the odds and what either result pays.</summary>
 internal sealed class MatchCard
 {
-    private static readonly Vector3 SignPlace = new(3.3f, 1.4f, 1.2f);
+    private static readonly Vector3 SignPlace = new(2.9f, 0, 0);
 
-    public MatchCard(Node site)
+    public MatchCard(Node signs)
     {
-        Card = new ReadyCard(site, "Play Match", height: 236);
+        Card = new ReadyCard(signs, "Play Match", plateHeight: 170);
         var plate = Card.Plate;
 
         var odds = plate.AddDarkInset(At.Top(-106, -47, 108, 74));
@@ -28,7 +28,7 @@ internal sealed class MatchCard
 
         WarningText = plate.AddTitle("Low odds! Train at the gym.", 22, At.Top(0, 16, ReadyCard.Width, 30), Palette.Stamina);
         WarningText.Node.IsActive = false;
-        WarningSign = AddSign(site);
+        WarningSign = AddSign(signs);
     }
 
     public ReadyCard Card { get; }
@@ -41,12 +41,12 @@ internal sealed class MatchCard
     public Label WarningText { get; }
     public Picture WarningSign { get; }
 
-    private static Picture AddSign(Node site)
+    private static Picture AddSign(Node signs)
     {
-        var sign = site.Attach(Canvas.InWorld("Warning sign", new Vector2(0.7f)));
+        var sign = signs.Attach(Canvas.InWorld("Warning sign", new Vector2(0.7f)));
         (sign.LocalPosition, sign.LocalScale) = (SignPlace, Vector3.Zero);
         sign.Add(new Billboard());
-        return sign.Add(new Picture(Sprites.Warning) { KeepsShape = true, Colour = Palette.Opponent });
+        return sign.Add(new Picture(Sprites.Warning) { KeepsShape = true });
     }
 
     private (Label Coins, Label Xp) AddResult(string name, Colour colour, float y)

@@ -1,5 +1,6 @@
 using Kestrow;
 using Varnholt.Content.Interface;
+using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Hub.Cards;
 
@@ -7,22 +8,27 @@ namespace Varnholt.Content.Hub.Cards;
 internal sealed class ProgressCard
 {
     // With this unit, the rules' slide takes the heading from the card's middle to above the bar.
-    private const float HeadingPixelsPerUnit = 28;
+    private const float HeadingPixelsPerUnit = 24;
 
-    private static readonly Vector3 Place = new(0, 0.6f, 1.7f);
+    private readonly Label _hint;
 
-    public ProgressCard(Node site, Colour colour)
+    public ProgressCard(Node signs, Colour colour)
     {
-        (Root, var face) = site.AddFloatingCard("Progress card", Place, new Vector2(226, 70));
+        (Root, var face) = signs.AddFloatingCard("Progress card", Vector3.Zero, Size);
         var plate = face.AddCard(At.Inside(face));
-        Heading = plate.AddFrame(0, 4, HeadingPixelsPerUnit).AddText("", 18 / HeadingPixelsPerUnit, At.Centre(0, 0, 7.4f, 1));
+        Heading = plate.AddFrame(0, 6, HeadingPixelsPerUnit).AddText("", 18 / HeadingPixelsPerUnit, At.Centre(0, 0, 8.6f, 1.1f));
         Bar = plate.AddFrame(0, -8, 1 / TimedCycle.BarScale).AddBar(colour, At.Centre(0, 0, 200, 26));
         Bar.Node.LocalScale = Vector3.Zero;
+        _hint = plate.AddText("Step off the pad to start", 15, At.Centre(0, -15, 206, 20), Palette.Player);
         Time = plate.AddTitle("", 17, At.Centre(0, -8, 180, 24));
     }
+
+    public static Vector2 Size => new(226, 70);
 
     public Box Root { get; }
     public Label Heading { get; }
     public Slider Bar { get; }
     public Label Time { get; }
+
+    public void HintAt(TimedCycle cycle, ReadyCard card) => Root.Add(new StepOffHint(_hint, cycle, card.Root));
 }

@@ -4,22 +4,27 @@ using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Hub.Cards;
 
-/// <summary>The card that starts a match or a training. It stands on the progress card, and grows upward with its content.</summary>
+/// <summary>
+/// The card that starts a match or a training. Its button takes the place of the progress card, which has nothing more to say by
+/// then, and its figures stand on a plate above.
+/// </summary>
 internal sealed class ReadyCard
 {
     public const float Width = 340;
 
-    private static readonly Vector3 Foot = new(0, 1, 2.3f);
+    private const float Gap = 4;
+    private static readonly Vector3 TowardTheCamera = new(0, 0.04f, -0.03f);
 
-    public ReadyCard(Node site, string action, float height)
+    public ReadyCard(Node signs, string action, float plateHeight)
     {
-        (Root, var face) = site.AddFloatingCard("Ready card", Foot, new Vector2(Width, height), TimedCycle.ReadyCardScale);
-        Plate = face.AddCard(At.Centre(0, height / 2, Width, height));
-        var place = At.Bottom(0, 44, 250, 60);
-        Start = Plate.AddButton(action, Tone.Green, place, icon: Sprites.Play);
-        Automated = Plate.AddInset(place with { Size = new Vector2(250, 52) }).Hidden();
-        Automated.AddIcon(Sprites.Manager, At.Left(42, 0, 42, 42)).Box.Rocking(8, 0.4f);
-        Automated.AddText("Automated", 25, At.Centre(24, 0, 170, 40), Palette.Player);
+        var size = ProgressCard.Size + new Vector2(10, 4);
+        (Root, var face) = signs.AddFloatingCard("Ready card", TowardTheCamera, size, TimedCycle.ReadyCardScale);
+        Plate = face.AddCard(At.Top(0, Gap + (plateHeight / 2), Width, plateHeight));
+        Start = face.AddButton(action, Tone.Green, At.Inside(face), icon: Sprites.Play);
+        Start.Icon!.Box.Pulsing(0.8f, 0.45f);
+        Automated = face.AddCard(At.Inside(face)).Hidden();
+        Automated.AddIcon(Sprites.Manager, At.Left(38, 3, 46, 46)).Box.Rocking(8, 0.4f);
+        Automated.AddText("Automated", 26, At.Centre(26, 3, 160, 40), Palette.Player);
     }
 
     public Box Root { get; }

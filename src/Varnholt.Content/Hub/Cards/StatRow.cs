@@ -10,8 +10,8 @@ namespace Varnholt.Content.Hub.Cards;
 /// <summary>One of the two stat rows of a building's card.</summary>
 internal static class StatRow
 {
-    // With this unit, the rules' slide takes the level from the button's upper edge to its middle as it turns into "Max".
-    private const float LevelPixelsPerUnit = 58;
+    private static readonly Vector2 EndOfTheBar = new(40, -22);
+    private static readonly Vector2 MiddleOfTheButton = new(149, 3);
 
     public static UpgradeManagerScript AddStatRow(this Box face, Building building, int index)
     {
@@ -24,7 +24,7 @@ internal static class StatRow
         var icon = box.AddIcon(look.Icon, At.Left(34, 0, 48, 48)).Box;
         box.AddTitle(look.Caption, 15, At.Left(182, 22, 230, 20), Palette.Glass, Anchors.Left);
         var status = box.AddTitle("", 21, At.Left(182, 0, 230, 26), align: Anchors.Left);
-        var price = new PriceButton(box, "Upgrade", Sprites.Coin, At.Right(-81, -4, 150, 58));
+        var price = new PriceButton(box, "Upgrade", Sprites.Coin, At.Right(-81, -1, 150, 62));
         UpgradeManagerScript row = null!;
         row = box.Add(new UpgradeManagerScript
         {
@@ -39,8 +39,8 @@ internal static class StatRow
             initialCost = SymbolicFloat.FromDouble(numbers.Cost),
             costIncPerc = basePlan.RowCostGrowth,
             statusText = status,
-            levelProgress = box.AddBar(Palette.Gold, At.Left(180, -23, 228, 14)),
-            lvlText = box.AddFramedTitle("", 16, At.Centre(149, 20, 80, 22), LevelPixelsPerUnit),
+            levelProgress = box.AddBar(Palette.Gold, At.Left(154, -22, 176, 16)),
+            lvlText = AddLevelText(box),
             upgradeButton = price.Button,
             goldBuyDisplay = price.PriceFace,
             upgradeText = price.Caption,
@@ -56,6 +56,19 @@ internal static class StatRow
         });
         price.Button.Clicked += row.Buy;
         return row;
+    }
+
+    // The rules slide the level downward as it turns into "Max". This frame is turned and scaled to make that the way to the button.
+    private static Label AddLevelText(Box row)
+    {
+        const float from = UpgradeManagerScript.LevelTextHeight, to = UpgradeManagerScript.MaxTextHeight;
+        var up = (EndOfTheBar - MiddleOfTheButton) / (from - to);
+        var origin = EndOfTheBar - (up * from);
+        var text = row.AddFramedTitle("", 18, At.Centre(origin.X, origin.Y, 56, 24), pixelsPerUnit: up.Length());
+        var turn = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(-up.X, up.Y)));
+        (text.Node.Parent!.LocalAngles, text.Node.LocalAngles) = (turn, -turn);
+        text.Box.Offset = new Vector2(0, from);
+        return text;
     }
 
     private static Effect Flourish(Box icon, Label status) => new Effect()

@@ -22,7 +22,7 @@ internal sealed class UpgradeCard
         plate.Add(new PointerTarget());
 
         Name = plate.AddText("", 21, At.TopLeft(136, -20, 240, 28), align: Anchors.Left);
-        var tag = plate.AddPill(Sprites.Pill, At.Top(44, -19, 76, 24), Palette.Xp).Box;
+        var tag = plate.AddPill(Sprites.Pill, At.TopRight(-52, -20, 76, 24), Palette.Xp).Box;
         Level = tag.AddTitle("", 17, At.Inside(tag));
         StatsFace = plate.Fill("Stats");
         LevelFace = plate.Fill("Level").Hidden();

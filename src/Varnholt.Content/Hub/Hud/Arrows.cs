@@ -23,7 +23,7 @@ internal static class Arrows
     private static IndicatorUI Create()
     {
         var arrow = new Box("Arrow");
-        var parts = arrow.AddBox("Parts", At.Centre(0, -24, 0, 0));
+        var parts = arrow.AddBox("Parts", At.Centre(0, -46, 0, 0));
         var tip = parts.AddIcon(Sprites.PointerArrow, At.Centre(0, 8, 44, 44));
         parts.AddPicture(Sprites.Circle, At.Centre(0, -34, 60, 60), Palette.Ink);
         parts.AddPicture(Sprites.Circle, At.Centre(0, -34, 53, 53));

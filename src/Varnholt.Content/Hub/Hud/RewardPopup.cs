@@ -10,10 +10,10 @@ internal sealed class RewardPopup
 {
     public RewardPopup(Box hud)
     {
-        Root = hud.AddBox("Level reward", At.Centre(0, 170, 0, 0)).Hidden();
+        Root = hud.AddBox("Level reward", At.Centre(0, 200, 0, 0)).Hidden();
         Root.AddPicture(Sprites.Rays, At.Centre(0, 0, 330, 330), Palette.Gold).Box.Spinning(8);
-        Root.AddIcon(Sprites.Xp, At.Centre(0, 20, 110, 110));
-        Amount = Root.AddTitle("", 48, At.Centre(0, -58, 300, 60));
+        Root.AddIcon(Sprites.Xp, At.Centre(0, 0, 110, 110));
+        Amount = Root.AddTitle("", 56, At.Centre(0, -144, 300, 70), Palette.Gold);
         Effect = hud.Add(new Effect()
             .Sound(Sounds.LevelUp)
             .Call(() => Root.LocalScale = Vector3.Zero)

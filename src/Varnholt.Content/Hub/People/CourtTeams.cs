@@ -11,6 +11,7 @@ internal sealed class CourtTeams
 {
     // The court shows the ball at 0.6 of its size.
     private const float BallRadius = 0.3f;
+    private const float SidelineHeading = 130;
 
     private readonly Node _site;
 
@@ -42,11 +43,7 @@ internal sealed class CourtTeams
     private void BringOut(Node team)
     {
         if (team.IsActive) return;
-        foreach (var figure in team.FindAllBelow<IdleCourtBotScript>())
-        {
-            figure.Node.Position = figure.waitingPoint.Position;
-            figure.Node.Face(_site.ToWorld(CourtPlan.TeamPlace with { X = 0, Z = 0 }));
-        }
+        foreach (var figure in team.FindAllBelow<IdleCourtBotScript>()) figure.Node.Position = figure.waitingPoint.Position;
         team.IsActive = true;
     }
 
@@ -58,6 +55,8 @@ internal sealed class CourtTeams
             var figure = new Figure(isHome ? Look.TeamMate(seed + index) : Look.Opponent(seed + index));
             team.Child("Member").Attach(figure.Root);
             AddScripts(figure, waitingPoint, isHome);
+            var towardTheMiddle = MathF.CopySign(SidelineHeading, -waitingPoint.LocalPosition.X);
+            figure.Root.Add(new Onlooker(towardTheMiddle, () => Vector3.Distance(figure.Root.Position, waitingPoint.Position) < 0.01f));
         }
         return team;
     }

@@ -37,7 +37,7 @@ internal static class Visitors
 
         var canvases = visitor.Child("Canvases", Vector3.UnitY * 2.6f);
         var (ring, fill) = canvases.AddProgressRing(Vector3.Zero, Sprites.Advert, pixels: 56, Palette.Gold);
-        var (card, face) = canvases.AddFloatingCard("Offer card", new Vector3(0, 1.9f, -0.5f), new Vector2(230, 168));
+        var (card, face) = canvases.AddFloatingCard("Offer card", new Vector3(0, 2.1f, 1), new Vector2(230, 168));
         var plate = face.AddCard(At.Inside(face));
         plate.AddText("A gift for you!", 20, At.Top(0, -22, 210, 28));
         var (icon, amount) = plate.AddDarkInset(At.Top(0, -63, 206, 48)).AddAmount(Sprites.Coin, At.Centre(14, 0, 150, 42));
@@ -59,6 +59,7 @@ internal static class Visitors
             _floatingGoldImageResourceAnimator = hub.Assets.GoldFlight,
             _floatingStarImageResourceAnimator = hub.Assets.StarFlight,
         });
+        visitor.Add(new Onlooker(heading: 180, () => script.attachedCollider.IsEnabled));
         watch.Clicked += script.ShowAd;
         return script;
     }

@@ -4,10 +4,11 @@ namespace Kestrow;
 
 public sealed partial class UpgradeManagerScript
 {
+    public const float LevelTextHeight = 0.13f;
+    public const float MaxTextHeight = -0.35f;
+
     private const float NarrowestPrice = 0.5f;
     private const float WidestPrice = 0.85f;
-    private const float LevelTextHeight = 0.13f;
-    private const float MaxTextHeight = -0.35f;
     private const string Gain = " <size=15><color=green>(+";
     private const string Saving = " <size=15><color=green>(-";
     private const string End = ")</color></size>";
