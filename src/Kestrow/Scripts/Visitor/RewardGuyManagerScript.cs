@@ -10,8 +10,9 @@ public sealed class RewardGuyManagerScript : Component
     public required Node player { get; init; }
     public required Box rewardSpawnPoint { get; init; }
     public float spawnDelay { get; init; } = 180;
+    public Routine? spawnerRoutine { get; private set; }
 
-    protected override void OnStart() => Run(SpawnRewardGuys());
+    protected override void OnStart() => spawnerRoutine = Run(SpawnRewardGuys());
 
     private IEnumerator<Wait> SpawnRewardGuys()
     {

@@ -22,6 +22,7 @@ public sealed partial class RewardGuyScript
     public required Button adButton { get; init; }
     public required SymbolMap symbolMap { get; init; }
     public required FloatingImageResourceAnimator _floatingGoldImageResourceAnimator { get; init; }
+    public FloatingImageResourceAnimator? _floatingXpImageResourceAnimator { get; init; }
     public required FloatingImageResourceAnimator _floatingStarImageResourceAnimator { get; init; }
     public AdType type { get; private set; }
     public bool isInteracted { get; private set; }

@@ -42,8 +42,10 @@ internal static class LevelPanels
         var button = new LevelUpButton(area, "Team Up!", badge);
         var script = area.Add(new TeamInfoManagerScript
         {
-            agilityProgress = agility,
-            staminaProgress = stamina,
+            agilityProgress = agility.Bar,
+            agilityText = agility.Amount,
+            staminaProgress = stamina.Bar,
+            staminaText = stamina.Amount,
             teamLevel = assets.TeamLevel,
             agility = assets.Agility,
             stamina = assets.Stamina,
@@ -60,13 +62,13 @@ internal static class LevelPanels
         return (Box)number.Node.Parent!;
     }
 
-    private static Slider AddStat(
+    private static (Slider Bar, Label Amount) AddStat(
         Box area, GameAssets assets, SymbolicFloatVariable stat, FloatingImageResourceAnimator flight, Sprite icon, Colour colour, float y)
     {
         var bar = area.AddBar(colour, At.Left(128, y, 144, 25));
         var amount = area.AddTitle("", 16, At.Left(126, y, 110, 24));
         area.Add(new SymbolicFloatVariableMonitor { _monitorVariable = stat, _monitorText = amount, symbolMap = assets.SymbolMap });
         area.AddIcon(icon, At.Left(196, y, 30, 30)).Receive(flight);
-        return bar;
+        return (bar, amount);
     }
 }

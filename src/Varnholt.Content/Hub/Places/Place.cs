@@ -61,7 +61,9 @@ public sealed class Place
             chunk.AddTo(root, "Scenery");
 
         WalkableFloor floor = root.Add(new WalkableFloor());
-        foreach (Plot area in Approaches.Prepend(Bounds))
+
+        // An area is walkable to its very edge, so a strip too narrow for anyone would be left between the lots and the bounds.
+        foreach (Plot area in Approaches.Prepend(Bounds.Grown(-floor.Clearance)))
             floor.AddArea(area.Centre, area.Size);
         foreach (Plot obstacle in Obstacles)
             floor.Add(Obstacle.Rectangle(obstacle.Centre, obstacle.Size));

@@ -29,6 +29,8 @@ public sealed partial class CourtManagerScript
     // During the onboarding the player's team is still on its way here.
     protected override bool CanResume => team1.Children.Count >= TeamSize;
 
+    private Tween? matchProgressBarTween => BarTween;
+    private Tween? matchProgressTextTween => TextTween;
     private bool IsHalfCourt => buildingLvl == 1;
 
     public void UpdateMatchSpeed()
@@ -36,8 +38,8 @@ public sealed partial class CourtManagerScript
         if (!IsInProgress) return;
         foreach (var figure in AllFigures()) figure.animator.Speed = 1;
         matchSeq?.Speed = 1;
-        BarTween?.Speed = 1;
-        TextTween?.Speed = 1;
+        matchProgressBarTween?.Speed = 1;
+        matchProgressTextTween?.Speed = 1;
     }
 
     protected override void OnRunBegun()

@@ -38,7 +38,7 @@ public sealed partial class CourtManagerScript : TimedCycle
         if (!IsReady) return;
         startMatchButton.IsInteractable = false;
         HideWarningSign();
-        BeginRun(matchDuration);
+        SetupCourtForMatch(matchDuration);
     }
 
     public void EndMatch()
@@ -93,6 +93,8 @@ public sealed partial class CourtManagerScript : TimedCycle
         CheckResults();
         BoostTeam2();
     }
+
+    private void SetupCourtForMatch(float matchDuration) => BeginRun(matchDuration);
 
     private void ShowWarning()
     {

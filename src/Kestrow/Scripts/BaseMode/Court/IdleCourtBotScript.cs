@@ -27,6 +27,13 @@ public sealed partial class IdleCourtBotScript : Component
     public bool isPlayerBot { get; init; }
     public bool isEnemyBot { get; init; }
 
+    // A scene may attach these too; no rule reads them.
+    public IReadOnlyList<MeshView> allSkins { get; init; } = [];
+    public IReadOnlyList<MeshView> hairs { get; init; } = [];
+    public Material? normalMaterial { get; init; }
+    public Node? catchPoint { get; init; }
+    public Node? targetStandPoint { get; init; }
+
     public void GotoPoint(Node point, bool isPlaying)
     {
         SetupForMovement();

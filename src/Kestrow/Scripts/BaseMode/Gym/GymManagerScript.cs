@@ -3,7 +3,7 @@ using Kestrow.Moldara.Data.Symbols;
 namespace Kestrow;
 
 /// <summary>Runs a gym's trainings, each of which pays the agility and stamina that its ready card showed.</summary>
-public sealed class GymManagerScript : TimedCycle
+public sealed partial class GymManagerScript : TimedCycle
 {
     private SymbolicFloat trainingAgility;
     private SymbolicFloat trainingStamina;

@@ -10,6 +10,7 @@ public sealed class ManagerInfoManagerScript : Component
     public required IntVariable managerLevel { get; init; }
     public required SymbolicFloatVariable xp { get; init; }
     public required Effect levelUpEffect { get; init; }
+    public AreaDoorScript? areaDoorScript { get; set; }
 
     public bool CanLevelUp => Bar is { HasNextLevel: true, IsFull: true };
 
@@ -29,7 +30,8 @@ public sealed class ManagerInfoManagerScript : Component
             HubEvent.PlayerLevelRaised.Send(managerLevel.RuntimeValue);
         }
         Bar.EmptyAndRefill();
-        if (Scenes.Find<AreaDoorScript>() is { } gate) Run(gate.CheckStatus());
+        areaDoorScript ??= Scenes.Find<AreaDoorScript>();
+        if (areaDoorScript is not null) Run(areaDoorScript.CheckStatus());
     }
 
     protected override void OnStart() => Bar.Show();

@@ -11,6 +11,8 @@ public sealed class TeamInfoManagerScript : Component
 
     public required Slider agilityProgress { get; init; }
     public required Slider staminaProgress { get; init; }
+    public Label? agilityText { get; init; }
+    public Label? staminaText { get; init; }
     public required IntVariable teamLevel { get; init; }
     public required SymbolicFloatVariable agility { get; init; }
     public required SymbolicFloatVariable stamina { get; init; }

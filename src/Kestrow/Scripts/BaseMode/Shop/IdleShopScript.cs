@@ -1,3 +1,4 @@
+using Kestrow.Moldara.Data.Variables;
 using Kestrow.Moldara.Economy;
 
 namespace Kestrow;
@@ -25,6 +26,7 @@ public sealed class IdleShopScript : Component
     public required IReadOnlyList<Node> lvl3Shelves { get; init; }
     public required IReadOnlyList<Node> lvl4Shelves { get; init; }
     public required IReadOnlyList<Node> lvl5Shelves { get; init; }
+    public SymbolicFloatVariable? _gold { get; init; }
     public required FloatingImageResourceAnimator _floatingCoinResourceAnimator { get; init; }
     public required FloatingTextResourceAnimator _floatingTextResourceAnimator { get; init; }
     public required Node goldSpawnPoint { get; init; }

@@ -1,0 +1,108 @@
+using Kestrow;
+using Varnholt.Content.Hub.Bases;
+using Varnholt.Playtest;
+
+namespace Varnholt.Tests.Journeys.Hub;
+
+public sealed class StreetJourneys : HubJourney
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EveryBuildingOfABaseCanBeReachedUnlockedAndRun(int number)
+    {
+        Game.Preset(OnboardingProgress.BaseKey, number).SceneAfterBoot = null;
+        Player.Arrive(number);
+        Assets.Stars.RuntimeValue = Player.Hub.Plan.Buildings.Sum(building => building.Stars);
+
+        foreach (var building in Player.Hub.Buildings)
+        {
+            Player.Unlock(building);
+            if (HubPlayer.CycleOf(building) is not null) Player.Start(building);
+        }
+        Host.Play(60);
+
+        var plans = Player.Hub.Plan.Buildings;
+        Assert.Equal(0, Assets.Stars.RuntimeValue);
+        AssertNear(plans.Where(plan => plan.Type == Building_Type.Court).Sum(plan => plan.SecondRow.Stat), Assets.Xp);
+        AssertNear(100 + plans.Where(plan => plan.Type == Building_Type.Gym).Sum(plan => plan.FirstRow.Stat), Assets.Agility);
+        Assert.True(Assets.Gold.RuntimeValue.ToDouble() > Sent(HubEvent.MatchPaidGold) * 1.001, "The shop has sold something.");
+    }
+
+    [Fact]
+    public void NoTwoBuildingsShareTheirStoredProgress() =>
+        Assert.Distinct(BasePlans.All.SelectMany(plan => plan.Buildings).Select(building => building.Id));
+
+    [Fact]
+    public void VisitorsBringStarsOrGoldOnceEachAndLeaveWhenIgnored()
+    {
+        Arrive();
+        Player.Unlock(Court);
+        Host.FrameLength = 0.05f;
+        var ignored = WaitForVisitor();
+        Assert.Equal(ignored.Node, Assert.Single(Scenes.FindAll<IndicatorUI>()).target);
+        Host.PlayUntil(() => ignored.IsDestroyed);
+
+        while (Sent(HubEvent.VisitorGoldForAd) == 0 || Sent(HubEvent.VisitorStarsForAd) == 0)
+        {
+            Player.WalkTo(Court.Point.Position);
+            var (gold, stars) = (Assets.Gold.RuntimeValue.ToDouble(), Assets.Stars.RuntimeValue);
+            var visitor = WaitForVisitor();
+            Player.TakeGift(visitor);
+            Host.PlayUntil(() => visitor.IsDestroyed, withinSeconds: 15);
+
+            var isGold = visitor.type == AdType.Gold;
+            AssertNear(gold + (isGold ? 12 * 900 / 19.0 / 4 : 0), Assets.Gold);
+            Assert.InRange(Assets.Stars.RuntimeValue - stars, isGold ? 0 : 3, isGold ? 0 : 5);
+            Assert.Empty(Scenes.FindAll<IndicatorUI>());
+        }
+    }
+
+    [Fact]
+    public void TheGuideLineFollowsANewTargetAndEndsOnArrivalOrWithItsTarget()
+    {
+        Arrive();
+        var line = Scenes.Find<WayFInder>()!.wayfinder;
+        var (near, gone) = (Scenes.Root.Child("Near", new Vector3(0, 0, 3)), Scenes.Root.Child("Gone", new Vector3(0, 0, 9)));
+
+        WayFInder.InitiateWayFinder(gone, 1);
+        Host.Step();
+        WayFInder.InitiateWayFinder(near, 1);
+        Host.Step();
+        Assert.Equal(3, line[1].Z);
+        Player.WalkTo(near.Position);
+        Assert.Equal((false, 0), (WayFInder.findingWay, line.PointCount));
+
+        WayFInder.InitiateWayFinder(gone, 1);
+        gone.Destroy();
+        Host.Step(2);
+        Assert.Equal((false, 0), (WayFInder.findingWay, line.PointCount));
+    }
+
+    [Fact]
+    public void QueuedResultsKeepTheirOwnColoursAndTheLastLevelLeavesTheBarsFull()
+    {
+        Arrive();
+        Assets.TeamLevel.RuntimeValue = Assets.Agility.LevelTargets.Length;
+        var notices = NotificationManager.Instance!;
+        var message = notices.notificationUI.messageText;
+
+        notices.ShowNotification("A", "Match Won", new(0, 100), new(0, 1), Building_Type.Court, isSuccess: true);
+        notices.ShowNotification("B", "Match Lost", new(0, 37), new(0, 1), Building_Type.Court, isSuccess: false);
+        Assert.Equal(("Match Won", Colour.FromBytes(255, 255, 75)), (message.Text, message.Colour));
+        Host.Play(4.3f);
+        Assert.Equal(("Match Lost", Colour.FromBytes(255, 75, 75)), (message.Text, message.Colour));
+        Player.WaitForRewards();
+
+        AssertNear(137, Assets.Gold);
+        var team = Player.Hub.Hud.TeamLevel;
+        Assert.Equal((1, 1, false), (team.agilityProgress.Value, team.staminaProgress.Value, team.CanLevelUp));
+    }
+
+    private RewardGuyScript WaitForVisitor()
+    {
+        Host.PlayUntil(() => Clock.Frame % 20 == 0 && Scenes.Find<RewardGuyScript>() is { attachedCollider.IsEnabled: true }, 200);
+        return Scenes.Find<RewardGuyScript>()!;
+    }
+}
