@@ -22,7 +22,6 @@ public static class Sprites
     public static readonly Sprite RingInner = Load("ring-inner");
     public static readonly Sprite RingOuter = Load("ring-outer");
     public static readonly Sprite Chevron = Load("chevron");
-    public static readonly Sprite Route = Load("route");
 
     // Plates. Buttons, badges and banners come in the colours of Tone.
     public static readonly Sprite Panel = Load("panel", new(29, 38, 29, 29));
