@@ -1,5 +1,4 @@
 using Varnholt.Content.Interface;
-using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Arcade;
 

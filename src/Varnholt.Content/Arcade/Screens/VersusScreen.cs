@@ -60,7 +60,7 @@ public static class VersusScreen
     /// <param name="side">1 for the upper right, -1 for the lower left.</param>
     private static (Box Card, Picture Face) AddSide(Box sheet, string name, Sprite portrait, int side)
     {
-        var card = sheet.AddBox(name, At.Centre(side * SlideFrom, 20 + (side * 190), 220, 220));
+        var card = sheet.AddBox(name, At.Centre(side * SlideFrom, 24 + (side * 198), 220, 220));
         var face = card.AddIcon(portrait, At.Inside(card));
         face.Box.Rocking(2.5f, 0.9f);
         var plate = card.AddPill(Sprites.Track, At.Bottom(0, -2, 190, 46)).Box;

@@ -75,11 +75,11 @@ public sealed class RouteTests
     }
 
     [Fact]
-    public void ABallThatMeetsTwoZonesIsStolenOnce()
+    public void AStolenBallIsNotStolenAgainOnItsWayToTheHoop()
     {
-        using var bench = new ArenaBench(ArcadeMode.Normal, 3, ". . . . .", ". . o . .", ". X o . .", ". o X . .");
+        using var bench = new ArenaBench(ArcadeMode.Normal, 4, ". . . . .", ". . . o .", ". o X o .", ". o X . .");
 
-        Assert.False(bench.Play(31, 22, 12));
+        Assert.False(bench.Play(31, 21, 23, 13));
         Assert.Single(bench.Arena.Node.FindAllBelow<IntercepterEnemyScript>(), guard => guard.intercepted);
     }
 

@@ -82,6 +82,22 @@ public sealed class StageRunnerTests
     }
 
     [Fact]
+    public void PlayActsOnceAndItsClickPlacesNoDefender()
+    {
+        using var game = new Playthrough(ArcadeScenes.Defend).Preset("DefendStage", 2).WaitForScene(ArcadeScenes.Defend);
+        game.Host.Play(3);
+        var (play, stage) = (game.FindButton("Play")!, Scenes.Find<StageManagerScript>()!);
+        var figure = stage.Node.FindBelow<DefendCell>()!.Node;
+        play.Node.Position = Camera.Main!.WorldToScreen(figure.Position.AtHeight(0.7f)).XY().WithZ();
+
+        game.Host.Tap(play);
+        GameFlowControllerScript.gameState = GAME_STATE.FINISH;
+        play.Node.FindAbove<PlayButtonScript>()!.Play();
+
+        Assert.Equal((0, GAME_STATE.FINISH), (stage.currentArenaManager!.FiguresUsed, GameFlowControllerScript.gameState));
+    }
+
+    [Fact]
     public void OnlyTheFirstPressThatLeavesAStageCounts()
     {
         using var game = new Playthrough(ArcadeScenes.Normal).Preset("Stage", 3);
