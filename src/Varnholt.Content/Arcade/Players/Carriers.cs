@@ -25,7 +25,7 @@ internal static class Carriers
     private static FigureLabel Name(Passer passer, Vector3 place, float width)
     {
         var side = place.X > 0 ? 1 : -1;
-        var aside = 0.62f + (width * FigureLabel.UnitsPerPixel / 2);
+        var aside = 0.74f + (width * FigureLabel.UnitsPerPixel / 2);
         return FigureLabel.Name(passer.Root, new Vector3(side * aside, 0.8f, 0), width);
     }
 
