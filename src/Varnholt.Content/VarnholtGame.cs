@@ -20,6 +20,7 @@ public static class VarnholtGame
         new(ArcadeScenes.DefendLoading, (root, _) => VersusScreen.BeforeDefence(root)),
         .. ArcadeMode.All.Select(mode => new Entry(mode.SceneName, (root, assets) => ArcadeScene.Build(root, assets, mode))),
         new(ProductionYard.Name, ProductionYard.Build),
+        new("StageTools", (root, _) => StageTools.Build(root)),
 
         .. BasePlans.All.Select(plan =>
             new Entry(plan.SceneName, (root, assets) => HubScene.Build(root, assets, plan), plan.Place.Prepare)),

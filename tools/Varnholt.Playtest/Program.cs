@@ -5,5 +5,7 @@ var commands = new RootCommand("Plays, measures and pictures Varnholt without a 
 {
     SnapshotCommand.Create(),
     GalleryCommand.Create(),
+    TablesCommand.Create(),
+    SweepCommand.Create(),
 };
 return commands.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

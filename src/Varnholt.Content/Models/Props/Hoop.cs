@@ -3,6 +3,9 @@ namespace Varnholt.Content.Models;
 /// <summary>A hoop whose node is on the floor below the middle of the rim. Board and post stand behind it, towards +z.</summary>
 public sealed class Hoop : Component
 {
+    /// <summary>The usual height of the rim.</summary>
+    public const float RimHeight = 2;
+
     private const float SwaySeconds = 1.6f;
 
     private readonly Node[] _netRings;
@@ -29,7 +32,7 @@ public sealed class Hoop : Component
     public Node? Ball { get; set; }
 
     /// <summary>Makes a hoop on a new node, ready to be attached.</summary>
-    public static Hoop Create(Colour padding, float rimHeight = 2)
+    public static Hoop Create(Colour padding, float rimHeight = RimHeight)
     {
         var root = new Node("Hoop");
         return root.Add(new Hoop(root, padding, rimHeight));

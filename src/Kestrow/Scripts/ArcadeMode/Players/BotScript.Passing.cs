@@ -1,9 +1,10 @@
 public sealed partial class BotScript
 {
+    public const float WindUpSeconds = 1.07f;
+    public const float FlightSecondsPerUnit = 0.5f;
+
     private const float TurnSeconds = 0.25f;
-    private const float WindUpSeconds = 1.07f;
     private const float ReachSeconds = 0.5f;
-    private const float FlightSecondsPerUnit = 0.5f;
     private const float CatchHeight = 0.65f;
     private const float SettleSeconds = 0.1f;
 

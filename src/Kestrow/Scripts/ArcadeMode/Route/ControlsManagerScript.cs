@@ -3,7 +3,10 @@ using static GameFlowControllerScript;
 /// <summary>The player's route in an arena: drawn with a rubber band, finished on the hoop, then passed along.</summary>
 public sealed partial class ControlsManagerScript : Component
 {
-    private const float HandOverSeconds = 0.1f;
+    public const float UsualDrawLength = 2.75f;
+
+    /// <summary>The time in which the leader takes the ball up, before the first throw.</summary>
+    public const float HandOverSeconds = 0.1f;
 
     private static readonly Vector3 SpinPerSecond = new(360, 0, 360);
 
@@ -26,7 +29,7 @@ public sealed partial class ControlsManagerScript : Component
     public Node? net { get; private set; }
 
     /// <summary>The longest band from the route's last figure.</summary>
-    public float drawLength { get; init; } = 2.75f;
+    public float drawLength { get; init; } = UsualDrawLength;
 
     /// <summary>The mechanics tutorial, in the one stage that has it.</summary>
     private TutorialScript? tutorialScript => arenaManagerScript.tutorialScript;

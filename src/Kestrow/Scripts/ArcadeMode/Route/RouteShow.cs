@@ -1,8 +1,11 @@
 using Kestrow.Moldara;
 
 /// <summary>What the player's route and the opponent's show in the same way.</summary>
-internal static class RouteShow
+public static class RouteShow
 {
+    /// <summary>Each figure of a route holds up its first throw by this long.</summary>
+    public const float FlashGap = 0.2f;
+
     private const float ScrollRepeats = 5;
     private const float ScrollSeconds = 2.5f;
 
@@ -29,7 +32,7 @@ internal static class RouteShow
         foreach (var figure in figures)
         {
             figure.Flash();
-            yield return Wait.Seconds(0.2f);
+            yield return Wait.Seconds(FlashGap);
         }
 
         yield return Wait.Seconds(0.35f);

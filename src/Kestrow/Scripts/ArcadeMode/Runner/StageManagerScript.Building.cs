@@ -1,9 +1,11 @@
 public sealed partial class StageManagerScript
 {
+    /// <summary>A normal stage is read from the table this many places before its number.</summary>
+    public const int NormalTableOffset = 5;
+
     private const int HandMadeNormalStages = 6;
     private const int HandMadeBattles = 2;
     private const int HandMadeDefendStages = 1;
-    private const int NormalTableOffset = 5;
     private const int FirstRandomStage = 3;
 
     /// <summary>The hand-made stages: each fills an empty node with its arenas.</summary>

@@ -1,0 +1,80 @@
+using Varnholt.Content.Interface;
+using Batch = (VariationGenerator Generator, StageGrouper Grouper);
+
+namespace Varnholt.Content.Arcade;
+
+/// <summary>The tool scene's card: puts the random placement or one preview on the court, and says what is shown.</summary>
+internal sealed class PreviewDesk : Component
+{
+    private readonly Node _placement;
+    private readonly Label _heading;
+    private readonly Label _details;
+    private readonly List<StickerButton> _tabs = [];
+    private readonly List<StickerButton> _arrows = [];
+    private Node _shown;
+    private Batch? _batch;
+    private int _page;
+
+    public PreviewDesk(Box sheet, Node placement, Batch normal, Batch battle)
+    {
+        _shown = _placement = placement;
+        var card = sheet.AddPanel(At.Bottom(0, 186, 500, 232));
+        _heading = card.AddText("", 26, At.Top(0, -124, 320, 36));
+        _details = card.AddText("", 17, At.Top(0, -168, 330, 50));
+        AddTab(card, "Slots", null);
+        AddTab(card, "Normal", normal);
+        AddTab(card, "Battle", battle);
+        AddArrow(card, "Previous", -1);
+        AddArrow(card, "Next", 1);
+        Open(_tabs[0], null);
+    }
+
+    private void AddTab(Box card, string name, Batch? batch)
+    {
+        var tab = card.AddButton(name, Tone.Grey, At.Top((_tabs.Count - 1) * 152, -56, 144, 60));
+        tab.Clicked += () => Open(tab, batch);
+        _tabs.Add(tab);
+    }
+
+    private void AddArrow(Box card, string name, int step)
+    {
+        var arrow = card.AddIconButton(Sprites.Play, Tone.Green, At.Top(step * 196, -148, 56, 66), () => Show(_page + step));
+        arrow.Node.Name = name;
+        arrow.Icon!.Box.LocalAngles = new Vector3(0, 0, step < 0 ? 180 : 0);
+        _arrows.Add(arrow);
+    }
+
+    private void Open(StickerButton chosen, Batch? batch)
+    {
+        _batch = batch;
+        foreach (var tab in _tabs) tab.Tone = tab == chosen ? Tone.Blue : Tone.Grey;
+        foreach (var arrow in _arrows) arrow.Node.IsActive = batch is not null;
+        Show(0);
+    }
+
+    private void Show(int page)
+    {
+        if (_batch is not var (generator, grouper))
+        {
+            Present(_placement, "Random placement", "The generators have written their four files to the data folder.");
+            return;
+        }
+
+        var count = generator.allVariations.Count;
+        _page = (page + count) % count;
+        var variation = generator.allVariations[_page];
+        var stage = grouper.allStages.Find(group => group.Variations.Exists(arena => arena.VariationNumber == _page + 1));
+        var use = stage is null ? "In no stage" : $"Stage {stage.StageNumber} of {grouper.allStages.Count}";
+        Present(
+            generator.parentObject!.Children[_page],
+            $"Variation {_page + 1} of {count}",
+            $"{variation.MovesRequired} moves, three stars at {variation.MinMovesRequired}\n{use}");
+    }
+
+    private void Present(Node figures, string heading, string details)
+    {
+        _shown.IsActive = false;
+        (_shown = figures).IsActive = true;
+        (_heading.Text, _details.Text) = (heading, details);
+    }
+}
