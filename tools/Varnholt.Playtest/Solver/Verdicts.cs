@@ -8,6 +8,9 @@ public static class Verdicts
     /// <summary>A fair battle has a three-star route that wins at least this often.</summary>
     public const float FairChance = 0.5f;
 
+    /// <summary>Three stars forgive this many figures more than the best answer needs.</summary>
+    private const int MostToSpare = 1;
+
     private const int FewestDirectRoutes = 4;
     private const int FewestAnswers = 4;
     private const int FewestDefences = 2;
@@ -19,14 +22,27 @@ public static class Verdicts
         return (arena.Mode == ArcadeMode.Normal || arena.OpponentRoutes.Count > 0) && arena.DrawableRoutes.Any(arena.Solves);
     }
 
-    /// <summary>
-    /// Whether it takes thought. Most of the routes that head straight for the hoop must fail, and an opponent must be able to
-    /// score in several ways; a defence must have more than one answer.
-    /// </summary>
+    /// <summary>Whether a fair arena also takes thought, and leaves a choice.</summary>
     public static bool IsInteresting(this ArenaModel arena)
     {
-        if (arena.Mode == ArcadeMode.Defend) return arena.SureDefences(arena.Variation.MinMovesRequired).Count >= FewestDefences;
-        if (arena.Mode == ArcadeMode.Battle && arena.OpponentRoutes.Count(route => !arena.MayBeStolen(route)) < FewestAnswers) return false;
+        if (arena.Mode == ArcadeMode.Defend)
+        {
+            var defences = arena.SureDefences(arena.Variation.MinMovesRequired);
+            return defences.Count >= FewestDefences && defences.TrueForAll(arena.IsTight);
+        }
+
+        var canScore = arena.OpponentRoutes.Count(route => !arena.MayBeStolen(route)) >= FewestAnswers;
+        return (arena.Mode == ArcadeMode.Normal || canScore)
+            && arena.DrawableRoutes.All(route => arena.IsTight(route.Cells) || !arena.Solves(route))
+            && arena.MostDirectRoutesFail();
+    }
+
+    // Stages are ordered by budget, so this also gives the later ones the longer answers.
+    private static bool IsTight(this ArenaModel arena, IReadOnlyList<CellData> answer) =>
+        answer.Count + MostToSpare >= arena.Variation.MinMovesRequired;
+
+    private static bool MostDirectRoutesFail(this ArenaModel arena)
+    {
         var direct = arena.DrawableRoutes.Where(route => route.Flights.All(flight => flight.To.Z > flight.From.Z)).ToList();
         return direct.Count >= FewestDirectRoutes && direct.Count(arena.Solves) <= direct.Count / 2;
     }
