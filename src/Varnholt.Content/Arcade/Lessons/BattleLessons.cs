@@ -36,7 +36,7 @@ public static class BattleLessons
             " . +1  o  .  o",
             " .  o  o  .  ."),
         Read(moves: 4, par: 3,
-            " .  o  .  o  .",
+            " .  .  o  o  .",
             " .  o  .  .  o",
             " .  o  .  o  .",
             " .  o  o  .  ."),

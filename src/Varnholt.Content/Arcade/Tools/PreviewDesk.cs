@@ -56,7 +56,7 @@ internal sealed class PreviewDesk : Component
     {
         if (_batch is not var (generator, grouper))
         {
-            Present(_placement, "Random placement", "The generators have written their four files to the data folder.");
+            Present(_placement, "Random placement", "The generators write their four files to the data folder.");
             return;
         }
 
