@@ -26,8 +26,8 @@ internal sealed class MatchCard
         Won = AddResult("Win", Tone.Green.Face, y: -105);
         Lost = AddResult("Lose", Palette.Stamina, y: -139);
 
-        WarningText = plate.AddTitle("Low odds! Train at the gym.", 22, At.Top(0, 16, ReadyCard.Width, 30), Palette.Stamina);
-        WarningText.Node.IsActive = false;
+        var strip = plate.AddPill(Sprites.Pill, At.Top(0, 19, 310, 34), Palette.Opponent).Box.Hidden();
+        WarningText = strip.Add(new Label("Low odds! Train at the gym.") { Size = 20 });
         WarningSign = AddSign(signs);
     }
 

@@ -10,8 +10,7 @@ namespace Varnholt.Content.Hub.Cards;
 /// </summary>
 internal sealed class ReadyCard
 {
-    public const float Width = 340;
-
+    private const float Width = 340;
     private const float Gap = 4;
     private static readonly Vector3 TowardTheCamera = new(0, 0.04f, -0.03f);
 

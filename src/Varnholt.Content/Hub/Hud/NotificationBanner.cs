@@ -5,23 +5,24 @@ using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Hub.Hud;
 
-/// <summary>The banner that brings in the result of a match or a training. It takes no taps.</summary>
+/// <summary>
+/// The banner that brings in the result of a match or a training. With managers at work it is up half of the time, so it comes to
+/// rest in the gap below the counters, where it hides no card.
+/// </summary>
 internal static class NotificationBanner
 {
     public static NotificationManager AddNotifications(
         this Box hud, GameAssets assets, ManagerInfoManagerScript playerLevel, TeamInfoManagerScript teamLevel)
     {
-        var banner = hud.AddBox("Notification", At.TopLeft(-Screen.Width, -196, 0, 0));
-
-        // Its left end stays beyond the screen's edge.
-        var plate = banner.AddCard(At.Centre(165, 0, 380, 92)).AddDarkInset(At.Centre(0, 3, 364, 70));
-        var (first, second) = (AddReward(plate, y: 16), AddReward(plate, y: -16));
+        var banner = hud.AddBox("Notification", At.TopLeft(-Screen.Width, -118, 0, 0));
+        var plate = banner.AddCard(At.Centre(348, 0, 232, 100)).AddDarkInset(At.Centre(0, 3, 218, 81));
+        var (first, second) = (AddReward(plate, x: -50), AddReward(plate, x: 55));
         return hud.Child("Notifications").Add(new NotificationManager
         {
             notificationUI = banner.Add(new NotificationUI
             {
-                titleText = plate.AddTitle("", 17, At.Left(134, 17, 208, 24), Palette.Glass, Anchors.Left),
-                messageText = plate.AddTitle("", 27, At.Left(134, -11, 208, 36), align: Anchors.Left),
+                titleText = plate.AddTitle("", 15, At.Top(0, -12, 200, 20), Palette.Glass),
+                messageText = plate.AddTitle("", 23, At.Top(0, -35, 208, 30)),
                 reward1Icon = first.Icon,
                 reward1Text = first.Text,
                 reward1Point = first.Icon.Box,
@@ -43,5 +44,6 @@ internal static class NotificationBanner
         });
     }
 
-    private static (Picture Icon, Label Text) AddReward(Box plate, float y) => plate.AddAmount(Sprites.Coin, At.Right(-62, y, 114, 29));
+    private static (Picture Icon, Label Text) AddReward(Box plate, float x) =>
+        plate.AddAmount(Sprites.Coin, At.Bottom(x, 17, 102, 26));
 }

@@ -7,6 +7,8 @@ public sealed partial class CourtManagerScript : TimedCycle
     private const float WarningTextDimmest = 0.25f;
     private const float WarningBlinkSeconds = 1;
 
+    private bool _isWarning;
+
     public required Button startMatchButton { get; init; }
     public required Node startMatchCard { get; init; }
     public required Node matchProgressCard { get; init; }
@@ -98,6 +100,9 @@ public sealed partial class CourtManagerScript : TimedCycle
 
     private void ShowWarning()
     {
+        // The card is shown again after every reward, which must not restart the blinking.
+        if (_isWarning) return;
+        _isWarning = true;
         warningSign.Node.KillTweens();
         warningSign.Node.ScaleTo(WarningSignScale, Cards.MoveSeconds).Eased(Ease.OutBack).OnComplete(() =>
         {
@@ -126,6 +131,7 @@ public sealed partial class CourtManagerScript : TimedCycle
 
     private void HideWarningSign()
     {
+        _isWarning = false;
         warningSign.Node.KillTweens();
         warningSign.Node.ScaleTo(0, Cards.MoveSeconds).Eased(Ease.InBack)
             .OnComplete(() => warningSign.FadeTo(0, Cards.MoveSeconds).Eased(Ease.Linear));
