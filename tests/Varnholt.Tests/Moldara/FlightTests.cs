@@ -45,6 +45,20 @@ public sealed class FlightTests : KitScene
         Assert.Equal(10, HubCalls.Count);
     }
 
+    [Theory]
+    [InlineData(30, 70)]
+    [InlineData(500, 0)]
+    public void A_debit_is_taken_when_it_lands_and_stops_at_zero(double debit, double left)
+    {
+        Hud.AddGoldCounter(Assets, At.TopRight(-80, -40, 120, 44));
+        Assets.Gold.RuntimeValue = SymbolicFloat.FromDouble(100);
+        Assets.GoldFlight.PlaySF(Start, SymbolicFloat.FromDouble(debit), playSound: false, hide: true, isSubstract: true);
+        Assert.Equal(100, Assets.Gold.RuntimeValue.ToDouble());
+        Host.Play(1);
+
+        Assert.Equal((left, 0), (Assets.Gold.RuntimeValue.ToDouble(), OwedRewards.Count));
+    }
+
     [Fact]
     public void Without_a_counter_an_amount_is_settled_at_once()
     {
