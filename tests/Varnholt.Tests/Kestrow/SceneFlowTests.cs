@@ -12,6 +12,7 @@ public sealed class SceneFlowTests
     [InlineData("Stage", 10, "MainScene", false)]
     [InlineData("Stage", 14, "MainScene", false)]
     [InlineData("Stage", 25, "BattleLoadingScene", false)]
+    [InlineData("Stage", -5, "MainScene", false)]
     [InlineData("Base", null, "Base 1", false)]
     [InlineData("Base", 2, "Base 2", false)]
     [InlineData("Base", int.MaxValue, "Base 3", true)]

@@ -24,7 +24,7 @@ public sealed class LoadingScreenScript : Component
     }
 
     private static string ArcadeScene() =>
-        Math.Abs(Preferences.GetInt("Stage", 1) % 10) == 5 ? "BattleLoadingScene" : "MainScene";
+        StageCounter.Normal.Value % 10 == 5 ? ArcadeScenes.BattleLoading : ArcadeScenes.Normal;
 
     // A stored number without a scene would leave the player on this screen at every start.
     private static string BaseScene()
