@@ -6,8 +6,7 @@ public static class Bursts
     /// <summary>A puff where a ball bounces or a figure lands.</summary>
     public static readonly ParticleRecipe Dust = new()
     {
-        Sprite = Shape("puff",
-            "M14 44A11 11 0 0 1 14 22A15 15 0 0 1 42 15A13 13 0 0 1 53 38A12 12 0 0 1 34 52A12 12 0 0 1 14 44Z"),
+        Sprite = Sprites.Puff,
         Count = 9,
         Colours = [Colour.White.WithAlpha(0.85f), Colour.FromHex(0xF3E6D2).WithAlpha(0.85f)],
         Life = (0.35f, 0.6f),
@@ -34,7 +33,7 @@ public static class Bursts
 
     public static readonly ParticleRecipe Confetti = new()
     {
-        Sprite = Shape("confetti", "M6 22Q20 14 32 20T58 18V42Q44 50 32 44T6 46Z"),
+        Sprite = Sprites.Confetti,
         Count = 70,
         Colours = [Palette.Gold, Palette.Stamina, Palette.Agility, Palette.Go, Palette.Xp, Palette.White],
         Life = (1.3f, 2.1f),
@@ -50,7 +49,7 @@ public static class Bursts
 
     public static readonly ParticleRecipe StarBurst = new()
     {
-        Sprite = Shape("burst star", "M32 3L41 21L61 24L47 39L50 59L32 49L14 59L17 39L3 24L23 21Z"),
+        Sprite = Sprites.BurstStar,
         Count = 14,
         Colours = [Palette.Gold, Palette.Lamplight, Palette.Gold, Palette.White],
         Life = (0.5f, 0.8f),
@@ -78,7 +77,4 @@ public static class Bursts
         Growth = 0.3f,
         Spin = 60,
     };
-
-    private static Sprite Shape(string name, string path) => new(name, new Vector2(64), () =>
-        $"""<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64"><path d="{path}" fill="#FFF"/></svg>""");
 }

@@ -17,6 +17,9 @@ public static class Sprites
     public static readonly Sprite Fade = Load("fade");
     public static readonly Sprite Rays = Load("rays");
     public static readonly Sprite Sparkle = Load("sparkle");
+    public static readonly Sprite Puff = Load("puff");
+    public static readonly Sprite Confetti = Load("confetti");
+    public static readonly Sprite BurstStar = Load("burst-star");
 
     // Marks on the floor, to be tinted. The two line textures point along +x and repeat; the route is a solid band.
     public static readonly Sprite RingInner = Load("ring-inner");
