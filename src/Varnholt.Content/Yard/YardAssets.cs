@@ -20,7 +20,7 @@ public sealed class YardAssets
         CoinFlight = Flights.Of(Sprites.Coin, Sounds.Coin, whole: Coins);
         Tree = Source(Log, new(10, 0), new(10, 1), new(10, 1), new(10, 2));
         Rock = Source(Stone, new(20, 1), new(20, 2));
-        Crystal = Source(Gem, new(40, 1), new(20, 2));
+        Crystal = Source(Gem, new(20, 1), new(40, 2));
 
         Hatchet = new GatheringToolDefinition
         {

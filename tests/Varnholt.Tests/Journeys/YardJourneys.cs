@@ -18,7 +18,47 @@ public sealed class YardJourneys : IDisposable
     private HeadlessHost Host => _visit.Host;
 
     [Fact]
-    public void Gathered_goods_become_trophies_that_buy_the_pickaxe_for_good()
+    public void A_day_in_the_yard_works_every_station_and_loses_no_item()
+    {
+        Action[] chores =
+        [
+            FailAtTheCrystalWithTheHatchet, MakeAndSellTwoTrophies, BuyThePickaxe, MineAndSellTheCrystal, PressBallsByHand,
+            LeaveThePressToAWorker, PayBothPads, LeaveTheTrailByEachPortal, ComeBackAnotherDay,
+        ];
+        foreach (var chore in chores)
+        {
+            chore();
+            AssertNoItemIsAstray();
+        }
+    }
+
+    [Fact]
+    public void The_space_key_starts_the_yard_over()
+    {
+        _visit.GoTo(WorkersHut + ToPad);
+        _visit.Game.Tap("Hire");
+        Assert.NotNull(Scenes.Find<WorkerMover>());
+
+        Host.PressKey(Key.Space);
+        Host.Step(2);
+        Assert.Null(Scenes.Find<WorkerMover>());
+        Assert.Equal(0, Vector3.Distance(_visit.Avatar.Position, Vector3.Zero), 0.1f);
+    }
+
+    public void Dispose() => _visit.Dispose();
+
+    private static Transformer Machine(bool withQueue) =>
+        Scenes.FindAll<Transformer>().Single(machine => machine._usePreTransformationQueue == withQueue);
+
+    private void FailAtTheCrystalWithTheHatchet()
+    {
+        _visit.Approach(Crystal);
+        Host.Play(5);
+        Assert.Null(Scenes.Find<GatheringTool>());
+        _visit.StepBack();
+    }
+
+    private void MakeAndSellTwoTrophies()
     {
         _visit.Gather(Trees[0], Yard.Log, 4);
         _visit.Gather(Rocks[0], Yard.Stone, 3);
@@ -32,64 +72,49 @@ public sealed class YardJourneys : IDisposable
         _visit.GoTo(Market + ToPad);
         Host.Play(4);
         Assert.Equal(2 * Yard.Trophy.SellValue, _visit.Coins);
+    }
 
+    private void BuyThePickaxe()
+    {
         _visit.GoTo(ToolChest + ToPad);
         _visit.Game.Tap("30");
         Assert.Equal(0, _visit.Coins);
-        AssertNoItemIsAstray();
-
-        _visit.Game.Restart().WaitForScene(ProductionYard.Name);
-        Assert.Equal(0, _visit.Coins);
-        Assert.Equal([Yard.Hatchet, Yard.Pickaxe], Yard.Tools.AvailableObjects);
-        var player = _visit.Game.Assets;
-        Assert.Equal((3, 0), (player.Stars.RuntimeValue, player.Gold.RuntimeValue.Number));
-        Assert.Equal(Vector3.Zero, player.PlayerPosition.RuntimeValue);
     }
 
-    [Fact]
-    public void A_crystal_needs_the_pickaxe_and_yields_all_its_gems_as_it_goes()
+    private void MineAndSellTheCrystal()
     {
-        _visit.GoTo(Crystal with { Z = -6.2f });
-        Host.Play(5);
+        _visit.Gather(Crystal, Yard.Gem, 3);
+        Assert.False(Scenes.FindAll<GatherableSource>().Exists(source => source.GatherableDefinition == Yard.Crystal));
         Assert.Null(Scenes.Find<GatheringTool>());
-
-        Yard.OwnedTools.AddElement(Yard.Pickaxe.DatabaseIndex);
-        Host.Play(5);
-        Assert.Equal((3, 3), (_visit.Carried(Yard.Gem), Yard.Gem.Variable!.RuntimeValue));
-        Assert.Null(Scenes.Find<GatheringTool>());
-        Assert.DoesNotContain(Scenes.FindAll<GatherableSource>(), source => source.GatherableDefinition == Yard.Crystal);
 
         _visit.GoTo(Market + ToPad);
         Host.Play(4);
-        Assert.Equal(30, _visit.Coins);
-        AssertNoItemIsAstray();
+        Assert.Equal(3 * Yard.Gem.SellValue, _visit.Coins);
     }
 
-    [Fact]
-    public void Tyres_are_pressed_into_balls_by_hand_and_then_by_a_worker_alone()
+    // The press starts with one tyre, so an odd load leaves none over.
+    private void PressBallsByHand()
     {
+        var before = _visit.Coins;
         _visit.GoTo(TyreStock + ToPad);
-        Host.PlayUntil(() => _visit.Carried(Yard.Tyre) == 3, 10);
+        Host.PlayUntil(() => _visit.Carried(Yard.Tyre) == 9, 10);
         _visit.GoTo(BallPress - ToTable + ToPad);
-        Host.Play(15);
-        Assert.Equal(2 * Yard.Basketball.SellValue, _visit.Coins);
+        Host.Play(25);
+        Assert.Equal(before + 5 * Yard.Basketball.SellValue, _visit.Coins);
+    }
 
+    private void LeaveThePressToAWorker()
+    {
+        var (before, balls) = (_visit.Coins, 0);
+        Machine(withQueue: false).ItemProduced += () => balls++;
         _visit.GoTo(WorkersHut + ToPad);
         _visit.Game.Tap("Hire");
-        var balls = 2;
-        Scenes.FindAll<Transformer>().Single(machine => !machine._usePreTransformationQueue).ItemProduced += () => balls++;
         Host.Play(90);
-        Assert.InRange(balls, 20, 40);
-        Assert.InRange(balls - _visit.Coins / Yard.Basketball.SellValue, 0, 3);
-
-        Host.PressKey(Key.Space);
-        Host.Step(2);
-        Assert.Null(Scenes.Find<WorkerMover>());
-        Assert.Equal(0, Vector3.Distance(_visit.Avatar.Position, Vector3.Zero), 0.1f);
+        Assert.InRange(balls, 18, 40);
+        Assert.InRange(balls - (_visit.Coins - before) / Yard.Basketball.SellValue, 0, 3);
     }
 
-    [Fact]
-    public void Both_pads_open_the_gate_to_a_trail_that_either_portal_leaves()
+    private void PayBothPads()
     {
         _visit.Gather(Trees[0], Yard.Log, 4);
         _visit.Gather(Rocks[0], Yard.Stone, 3);
@@ -98,16 +123,20 @@ public sealed class YardJourneys : IDisposable
         _visit.GoTo(LogPad);
         Host.Play(2);
         Assert.Equal((0, 0), (_visit.Carried(Yard.Log), _visit.Carried(Yard.Stone)));
+
         _visit.GoTo(Gate - Vector3.UnitZ);
         var giveUpAt = Clock.Now + 1;
         _visit.Steer(Entrance, () => Clock.Now > giveUpAt);
-        Assert.True(_visit.Avatar.Position.Z < Gate.Z);
+        Assert.True(_visit.Avatar.Position.Z < Gate.Z, "The gate opened with two logs still to pay.");
 
         _visit.Gather(Trees[0], Yard.Log, 4);
         _visit.GoTo(LogPad);
         Host.Play(2);
         Assert.Equal(2, _visit.Carried(Yard.Log));
+    }
 
+    private void LeaveTheTrailByEachPortal()
+    {
         _visit.GoTo(Entrance);
         Assert.Equal(ContentTiles + 3, Scenes.FindAll<Tile>().Count);
         _visit.Steer(BackPortal, () => Scenes.Find<Tile>() is null);
@@ -118,18 +147,32 @@ public sealed class YardJourneys : IDisposable
         _visit.Steer(TrailEnd, () => Scenes.Find<Tile>() is null);
         Assert.InRange(_visit.Avatar.Position.Length(), 0, 0.5f);
         Assert.Null(Scenes.Find<Portal>());
-        AssertNoItemIsAstray();
     }
 
-    public void Dispose() => _visit.Dispose();
+    private void ComeBackAnotherDay()
+    {
+        var coins = _visit.Coins;
+        _visit.Game.Restart().WaitForScene(ProductionYard.Name);
+        Assert.InRange(_visit.Coins - coins, 0, Yard.Basketball.SellValue);
+        _visit.Gather(Crystal, Yard.Gem, 3);
 
-    // Whatever is out of its pool is in an inventory, or waits in the bench's queue.
+        var player = _visit.Game.Assets;
+        Assert.Equal((3, 0), (player.Stars.RuntimeValue, player.Gold.RuntimeValue.Number));
+        Assert.Equal(Vector3.Zero, player.PlayerPosition.RuntimeValue);
+    }
+
+    // Whatever is out of its pool comes to rest in an inventory or in the bench's queue, and is in only one.
     private void AssertNoItemIsAstray()
     {
-        Host.Play(2);
-        var inventories = Scenes.FindAll<Inventory>();
-        var queue = Scenes.FindAll<Transformer>().Single(machine => machine._usePreTransformationQueue)._transformationQueue;
-        foreach (var kind in Scenes.FindAll<Item>().Where(item => item.Node.Parent != queue).GroupBy(item => item.Definition))
-            Assert.Equal(kind.Count(), inventories.Sum(inventory => YardVisit.Count(inventory, kind.Key)));
+        var queue = Machine(withQueue: true)._transformationQueue;
+        Host.PlayUntil(
+            () =>
+            {
+                var held = Scenes.FindAll<Inventory>().SelectMany(YardVisit.ItemsOf).ToList();
+                var inTheWorld = Scenes.FindAll<Item>().FindAll(item => item.Node.Parent != queue);
+                return held.Count == inTheWorld.Count && inTheWorld.TrueForAll(held.Contains);
+            },
+            10,
+            "every item is in one inventory");
     }
 }

@@ -9,6 +9,9 @@ namespace Varnholt.Tests.Journeys;
 /// <summary>Someone who walks about the production yard with the on-screen stick.</summary>
 internal sealed class YardVisit : IDisposable
 {
+    /// <summary>Runs along the north of the grove and the quarry.</summary>
+    private const float CrossLane = -5.8f;
+
     private static readonly Vector2 Thumb = new(270, 250);
 
     public YardVisit() => Game.WaitForScene(ProductionYard.Name);
@@ -23,10 +26,10 @@ internal sealed class YardVisit : IDisposable
 
     public Node Avatar => Scenes.Find<ZenthoMover>()!.Node;
 
-    public static int Count(Inventory inventory, ItemDefinition kind) =>
-        inventory._inventoryVisible.Items.Concat(inventory._inventoryInvisible.Items).Count(item => item.Definition == kind);
+    public static IEnumerable<Item> ItemsOf(Inventory inventory) =>
+        inventory._inventoryVisible.Items.Concat(inventory._inventoryInvisible.Items);
 
-    public int Carried(ItemDefinition kind) => Count(Avatar.Require<Inventory>(), kind);
+    public int Carried(ItemDefinition kind) => ItemsOf(Avatar.Require<Inventory>()).Count(item => item.Definition == kind);
 
     /// <summary>Every station can be reached straight from the middle lane.</summary>
     public void GoTo(Vector3 place)
@@ -51,15 +54,23 @@ internal sealed class YardVisit : IDisposable
         Host.Release();
     }
 
-    /// <summary>Stands north of a tree or rock until some more of what it drops is carried.</summary>
+    /// <summary>Walks up to a tree or rock from the north.</summary>
+    public void Approach(Vector3 source)
+    {
+        GoTo(source with { Z = CrossLane });
+        Steer(source, () => Vector3.Distance(Avatar.Position, source) < 1.2f);
+    }
+
+    public void StepBack() => WalkTo(Avatar.Position with { Z = CrossLane });
+
+    /// <summary>Works a tree or rock until exactly so many more of what it drops are carried.</summary>
     public void Gather(Vector3 source, ItemDefinition kind, int count)
     {
         var goal = Carried(kind) + count;
-        GoTo(source with { Z = -6 });
-        Steer(source, () => Vector3.Distance(Avatar.Position, source) < 1.2f);
+        Approach(source);
         Host.PlayUntil(() => Carried(kind) >= goal, 30);
         Assert.Equal(goal, Carried(kind));
-        WalkTo(source with { Z = -6 });
+        StepBack();
     }
 
     public void Dispose() => Game.Dispose();
