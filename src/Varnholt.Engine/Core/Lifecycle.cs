@@ -24,6 +24,14 @@ internal sealed class Lifecycle
 
     public void Doom(Component component) => _doomedComponents.Enqueue(component);
 
+    /// <summary>Lets a new scene start in hierarchy order, whatever was made or switched on while it woke.</summary>
+    public void OrderStarts(Node scene)
+    {
+        Component[] waiting = [.. _starting.Where(other => !other.Node.IsWithin(scene)), .. scene.FindAllBelow<Component>()];
+        _starting.Clear();
+        foreach (var component in waiting) _starting.Enqueue(component);
+    }
+
     public void StartNewcomers()
     {
         while (_starting.TryDequeue(out var component))

@@ -49,7 +49,7 @@ public partial class Node
 
     private void MarkDestroyed()
     {
-        IsDestroyed = true;
+        (IsDestroyed, IsActiveInScene) = (true, false);
         foreach (var child in _children) child.MarkDestroyed();
     }
 

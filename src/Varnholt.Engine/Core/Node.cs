@@ -40,6 +40,7 @@ public partial class Node(string name = "Object")
     }
 
     /// <summary>Moves the node last under another, or to the top of the current scene when that is null.</summary>
+    /// <remarks>Under a destroyed node it is destroyed too.</remarks>
     public void SetParent(Node? parent, bool keepWorld = true)
     {
         parent ??= Scenes.Root;
@@ -52,7 +53,9 @@ public partial class Node(string name = "Object")
         Moved();
         if (keepWorld) PlaceInWorld(position, rotation, scale);
         OnReparented(keepWorld);
-        RefreshActivity();
+        if (IsActiveInScene) Game.Current.Physics.Regroup();
+        if (parent.IsDestroyed) DestroyNow();
+        else RefreshActivity();
     }
 
     /// <summary>Moves the node to a place among its siblings; later ones are drawn over earlier ones.</summary>

@@ -12,6 +12,8 @@ public sealed class Particles(ParticleRecipe recipe) : Drawable
     private double _playedAt = double.NegativeInfinity;
     private Vector3 _origin;
 
+    static Particles() => RunState.OnNewRun(() => _bursts = 0);
+
     public ParticleRecipe Recipe => recipe;
     public bool PlaysWhenEnabled { get; init; }
 

@@ -66,7 +66,7 @@ public sealed class Game
         Lifecycle.Broadcast(Notice.LateUpdate);
         Routines.Resume(atEndOfFrame: true);
         Lifecycle.DestroyDoomed();
-        Preferences.Flush();
+        Preferences.FlushChanges();
     }
 
     public void SetPaused(bool paused)

@@ -47,5 +47,5 @@ public class Button : PointerTarget
     }
 
     private void ShowState() =>
-        Look?.Invoke(!_isInteractable ? ButtonState.Off : _isHeld ? ButtonState.Pressed : ButtonState.Normal);
+        Log.Guard(() => Look?.Invoke(!_isInteractable ? ButtonState.Off : _isHeld ? ButtonState.Pressed : ButtonState.Normal));
 }

@@ -22,7 +22,7 @@ public abstract class Collider : Component
     /// <summary>Its stand-in in the simulation, while it is solid.</summary>
     internal Solid? Solid { get; set; }
 
-    /// <summary>Its centre at the last physics step; null until it has seen one.</summary>
+    /// <summary>Its centre at the last physics step; null unless it was a kinematic ball then.</summary>
     internal Vector3? LastCentre { get; set; }
 
     internal ref readonly Volume Volume

@@ -42,6 +42,9 @@ internal sealed class PhysicsWorld
         _areBodiesAssigned = false;
     }
 
+    /// <summary>The tree has changed, so a collider may now belong to another body.</summary>
+    public void Regroup() => _areBodiesAssigned = false;
+
     /// <summary>Advances by <see cref="Clock.PhysicsStep"/> and sends the notices of that step.</summary>
     public void Step()
     {

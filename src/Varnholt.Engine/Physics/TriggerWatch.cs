@@ -44,12 +44,12 @@ internal sealed class TriggerWatch
     private static Volume Covered(Collider collider)
     {
         ref readonly var volume = ref collider.Volume;
-        if (collider is not BallCollider { Body.IsKinematic: true }) return volume;
-
-        var from = collider.LastCentre ?? volume.Centre;
-        collider.LastCentre = volume.Centre;
-        var hasFlown = Vector3.Distance(from, volume.Centre) < LongestFlight;
-        return hasFlown ? Volume.Capsule(from, volume.Centre, volume.Radius) : volume;
+        var last = collider.LastCentre;
+        var isCarriedBall = collider is BallCollider { Body.IsKinematic: true };
+        collider.LastCentre = isCarriedBall ? volume.Centre : null;
+        return isCarriedBall && last is { } from && Vector3.Distance(from, volume.Centre) < LongestFlight
+            ? Volume.Capsule(from, volume.Centre, volume.Radius)
+            : volume;
     }
 
     private void FindOverlaps(List<Collider> colliders)

@@ -6,7 +6,7 @@ public readonly struct Wait
     private Wait(WaitKind kind, float seconds = 0, Func<bool>? condition = null)
     {
         Kind = kind;
-        Length = seconds;
+        Length = seconds > 0 ? seconds : 0;
         Condition = condition;
     }
 

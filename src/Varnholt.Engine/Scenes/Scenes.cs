@@ -70,5 +70,6 @@ public static class Scenes
         Root.GoLive();
         Log.Info($"Scene loaded: {scene.Name}");
         foreach (var listener in Delegate.EnumerateInvocationList(Loaded)) Log.Guard(() => listener(scene.Name));
+        Game.Current.Lifecycle.OrderStarts(Root);
     }
 }

@@ -13,6 +13,7 @@ public static class Preferences
 
     private static Dictionary<string, (double Number, string? Text)> _values = [];
     private static bool _isChanged;
+    private static bool _hasFailed;
     private static bool _isFrozen;
 
     public static bool Has(string key) => _values.ContainsKey(key);
@@ -48,17 +49,25 @@ public static class Preferences
         _isFrozen = true;
     }
 
+    /// <summary>Writes what is not on disk yet, be it new or left over from a write that failed.</summary>
     public static void Flush()
     {
-        if (!_isChanged) return;
+        if (!_isChanged && !_hasFailed) return;
+
         _isChanged = false;
-        DataFolder.Write(FileName, ToJson());
+        _hasFailed = !DataFolder.Write(FileName, ToJson());
+    }
+
+    /// <summary>For the end of a frame: a failing disk is not tried sixty times a second.</summary>
+    internal static void FlushChanges()
+    {
+        if (_isChanged) Flush();
     }
 
     internal static void Load()
     {
         _values = DataFolder.ReadStore(FileName, Parse) ?? [];
-        (_isChanged, _isFrozen) = (false, false);
+        (_isChanged, _hasFailed, _isFrozen) = (false, false, false);
     }
 
     private static double GetNumber(string key, double fallback) =>

@@ -42,10 +42,10 @@ public abstract partial class Tween
     public float Speed { get; set; } = 1;
 
     /// <summary>Not killed, and either unfinished or kept for a restart.</summary>
-    public bool IsAlive => !_isKilled && Owner is not { IsDestroyed: true } && (!_isDone || _staysWhenDone);
+    public bool IsAlive => !IsKilled && (!_isDone || _staysWhenDone);
 
     /// <summary>True during the delay too.</summary>
-    public bool IsPlaying => IsAlive && !_isDone && !_isPaused;
+    public bool IsPlaying => !HasEnded && !_isPaused;
 
     internal Node? Owner { get; }
 
@@ -53,6 +53,10 @@ public abstract partial class Tween
     internal bool IsStep { get; set; }
 
     internal float TotalLength => _delay + (Duration * Math.Max(_loops, 1));
+
+    private bool IsKilled => _isKilled || Owner is { IsDestroyed: true };
+
+    private bool HasEnded => IsKilled || _isDone;
 
     /// <summary>Ends the tween where it stands, without a callback. Safe from inside one, and on a dead tween.</summary>
     public void Kill() => _isKilled = true;
@@ -97,17 +101,19 @@ public abstract partial class Tween
     internal void Seek(double time, bool withCallbacks)
     {
         time -= _delay;
-        if (!IsAlive || _isDone || time < -Slack) return;
+        if (HasEnded || time < -Slack) return;
+
+        // Any callback may kill or complete the tween.
         if (!_hasBegun) Begin(withCallbacks);
-        if (!IsAlive) return;
+        if (HasEnded) return;
 
         var isOver = Duration == 0 || (_loops != Forever && time + Slack >= Duration * _loops);
         Show(isOver ? Math.Max(_loops, 1) - 1 : (int)(time / Duration), isOver ? null : time, withCallbacks);
-        if (withCallbacks && IsAlive) Log.Guard(_onUpdate);
-        if (!isOver || !IsAlive) return;
+        if (HasEnded) return;
 
-        _isDone = true;
-        if (withCallbacks) Log.Guard(_onComplete);
+        _isDone = isOver;
+        if (withCallbacks) Log.Guard(_onUpdate);
+        if (withCallbacks && isOver && !IsKilled) Log.Guard(_onComplete);
     }
 
     private protected virtual void ReadStart()

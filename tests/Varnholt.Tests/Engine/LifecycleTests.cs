@@ -29,6 +29,35 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void WhatIsMadeWhileASceneWakesStillStartsInHierarchyOrder()
+    {
+        using var host = HeadlessHost.WithScene(root =>
+        {
+            root.Child("A").Add(new Witness("a", _diary));
+            root.Child("B").Add(new Maker(() => new Witness("made", _diary)));
+            root.Child("C").Add(new Witness("c", _diary));
+        });
+
+        Assert.Contains("a start, made start, c start", TakeDiary(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void WhatIsPutUnderADestroyedNodeDiesWithItsTweens()
+    {
+        using var host = HeadlessHost.WithScene();
+        var (grave, item) = (Scenes.Root.Child("Grave"), Scenes.Root.Child("Item"));
+        item.Add(new Witness("item", _diary));
+        Tween.Call(item, 0.1f, () => _diary.Add("tween"));
+        grave.DestroyNow();
+        _diary.Clear();
+
+        item.SetParent(grave);
+        host.Play(1);
+
+        Assert.Equal("item disabled, item destroyed", TakeDiary());
+    }
+
+    [Fact]
     public void WhatIsSwitchedOffWakesAndStartsOnlyWhenSwitchedOn()
     {
         using var host = HeadlessHost.WithScene();
@@ -97,10 +126,11 @@ public sealed class LifecycleTests
         owner.Run(NoteAfter(Wait.Seconds(0.1f), "game"));
         owner.Run(NoteAfter(Wait.RealSeconds(0.1f), "real"));
         owner.Run(NoteAfter(Wait.Seconds(-1), "negative"));
+        owner.Run(NoteAfter(Wait.Seconds(float.NaN), "no number"));
 
         host.Play(1);
 
-        Assert.Equal("negative, end, real", TakeDiary());
+        Assert.Equal("negative, no number, end, real", TakeDiary());
         Assert.Contains("broken", Assert.Single(host.TakeErrors()), StringComparison.Ordinal);
     }
 
@@ -129,5 +159,10 @@ public sealed class LifecycleTests
         var text = string.Join(", ", _diary);
         _diary.Clear();
         return text;
+    }
+
+    private sealed class Maker(Func<Component> make) : Component
+    {
+        protected override void OnWake() => Node.Child("Made").Add(make());
     }
 }

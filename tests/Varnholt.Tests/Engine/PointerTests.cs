@@ -75,6 +75,18 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(1, _clicks);
     }
 
+    [Fact]
+    public void AFaultInAButtonsLookCostsNeitherTheFrameNorTheClick()
+    {
+        var button = ButtonOn(_overlay.Fill("Button"));
+        button.Look = _ => throw new InvalidOperationException("broken");
+        _host.ToleratesErrors = true;
+
+        _host.Tap(button);
+
+        Assert.Equal((1, 2), (_clicks, _host.TakeErrors().Count));
+    }
+
     private Button ButtonOn(Box box)
     {
         var button = box.Add(new Button());

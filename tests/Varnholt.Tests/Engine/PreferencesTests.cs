@@ -43,7 +43,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsLoggedOnceAndKeepsTheOldStore()
+    public void AFailedWriteIsLoggedOnceKeepsTheOldStoreAndIsTriedAgainAtQuit()
     {
         File.WriteAllText(StorePath, "{\"Stage\": 4}");
         Directory.CreateDirectory(StorePath + ".tmp");
@@ -54,7 +54,13 @@ public sealed class PreferencesTests : IDisposable
             Preferences.SetInt("Stage", stage);
         }
 
+        _host.Step();
         Assert.Single(_host.TakeErrors());
         Assert.Equal("{\"Stage\": 4}", File.ReadAllText(StorePath));
+
+        Directory.Delete(StorePath + ".tmp");
+        _host.Restart();
+        _host.Step();
+        Assert.Equal(7, Preferences.GetInt("Stage"));
     }
 }

@@ -43,6 +43,38 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
+    public void AColliderBelongsToTheBodyThatCarriesItNow()
+    {
+        var zone = Zone("Zone", Vector3.One);
+        var parcel = Scenes.Root.Child("Parcel");
+        parcel.Add(new BallCollider(0.15f));
+        var carrier = Scenes.Root.Child("Carrier");
+        carrier.Add(new Body { IsKinematic = true });
+        _host.Step(3);
+        Assert.Empty(zone.Felt);
+
+        parcel.SetParent(carrier);
+        _host.Step(3);
+
+        Assert.Equal(["+Parcel"], zone.Felt);
+    }
+
+    [Fact]
+    public void ABallTakenBackFromPhysicsLeavesNoTrailFromWhereItWasLetGo()
+    {
+        var zone = Zone("Zone", new(0.1f, 2, 2));
+        var ball = Ball(Scenes.Root.Child("Place", new(-0.8f, 0, 0))).Node.Require<Body>();
+        _host.Step(3);
+
+        (ball.IsKinematic, ball.HasGravity, ball.Position) = (false, false, new Vector3(0.8f, 0, 0));
+        _host.Step(3);
+        ball.IsKinematic = true;
+        _host.Step(3);
+
+        Assert.Empty(zone.Felt);
+    }
+
+    [Fact]
     public void QueriesSeeThePresentTransformsOfActiveCollidersOnTheirLayers()
     {
         var layer = Layers.Numbered(3);

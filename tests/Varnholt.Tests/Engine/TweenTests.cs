@@ -55,6 +55,21 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(["kept"], completed);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATweenCompletedFromItsOwnCallbackEndsOnceAndStaysAtItsEnd(bool atStart)
+    {
+        var completions = 0;
+        var tween = _node.ScaleTo(2, 1).KeptWhenDone().OnComplete(() => completions++);
+        if (atStart) tween.OnStart(() => tween.Complete());
+        else tween.OnUpdate(() => tween.Complete());
+
+        _host.Step(2);
+
+        Assert.Equal((1, new Vector3(2)), (completions, _node.LocalScale));
+    }
+
     [Fact]
     public void ASequenceLoopsItsStepsOnTimeAndMissesNoneInALongFrame()
     {
