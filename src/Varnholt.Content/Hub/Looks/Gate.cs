@@ -16,7 +16,7 @@ public sealed class Gate : Component
     public static readonly Plot Beyond = new(-Width / 2, 1.2f, Width / 2, 3);
 
     private const float SwingSeconds = 1.2f;
-    private const float SwingDegrees = 88;
+    private const float SwingDegrees = 72;
 
     private readonly Node _leftDoor;
     private readonly Node _rightDoor;

@@ -28,8 +28,8 @@ public static partial class Neighbourhood
         land.Bed(lawn with { Layer = 3 }, Palette.Free, new(-9.9f, -1.1f, -2.9f, 0), new(2.9f, -1.1f, 9.9f, 0));
         land.AddRoad(Colour.FromHex(0x6C7398), Palette.Teal, Palette.Gold);
         land.Put(NeighbourhoodProps.Roundel, (0, 19.85f));
-        land.Put(NeighbourhoodProps.Hopscotch, (2.5f, 1));
-        land.Put(NeighbourhoodProps.Manhole, (-3.2f, 2), (3, 18.6f), (-8.5f, 1.3f));
+        land.Put(NeighbourhoodProps.Hopscotch, (2.05f, -0.4f));
+        land.Put(NeighbourhoodProps.Manhole, (-3.2f, 2), (2.4f, 18.3f), (-8.5f, 1.3f));
     }
 
     private static void LayPavement(Landscape land)

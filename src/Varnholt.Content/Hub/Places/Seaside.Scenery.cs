@@ -72,7 +72,7 @@ public static partial class Seaside
     private static void LayCampus(Landscape land)
     {
         land.Pair(Palm, (14.6f, 16.6f), (4.4f, 36.8f), (14.5f, 22.8f), (14.4f, 36.4f));
-        land.Pair(PottedPalm, (3.7f, 16.8f), (7.3f, 16.8f), (4.1f, 5.2f), (6.9f, 5.2f));
+        land.Pair(PottedPalm, (7.3f, 16.8f), (4.1f, 5.2f));
         land.Pair(Lamp, (2.05f, 22.4f), (2.05f, 31.5f));
         land.Pair(Bush, (1.6f, 16.9f), (9.2f, 16.9f), (12.6f, 16.9f), (6, 36.7f));
         land.Pair(

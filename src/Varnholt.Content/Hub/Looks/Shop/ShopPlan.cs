@@ -10,7 +10,7 @@ public static class ShopPlan
     /// <summary>The ground on which someone opens the doors.</summary>
     public static readonly Plot DoorRange = Plot.Around(Door, DoorWidth, 2.2f);
 
-    public static readonly Vector3 Checkout = new(-1.9f, 0, 3.6f);
+    public static readonly Vector3 Checkout = new(-2.5f, 0, 3.6f);
 
     /// <summary>Over the till, where a sale's takings rise.</summary>
     public static readonly Vector3 Till = new(-1.9f, 1.3f, 4.3f);

@@ -30,7 +30,7 @@ internal static class StreetProps
         .Sphere(new(-0.45f, 0.92f, -0.12f), 0.16f, Palette.Stamina, 6)
         .Sphere(new(-0.08f, 0.92f, -0.12f), 0.16f, Palette.Go, 6)
         .Sphere(new(0.3f, 0.92f, -0.12f), 0.16f, Palette.Gold, 6)
-        .AddParasol(new(0.5f, 0, 0.3f), Look.Pick(Fittings.Bright, seed)), 1.5f)
+        .AddParasol(new(0.85f, 0, 0.45f), Look.Pick(Fittings.Bright, seed)), 1.5f)
     { Depth = 0.9f };
 
     /// <summary>A round table with stools, under a parasol.</summary>
@@ -77,7 +77,7 @@ internal static class StreetProps
     public static void AddVendor(this Landscape land, float x, float z)
     {
         land.Put(Cart, (x, z));
-        var behind = new Vector3(x - 0.35f, 0, z + 0.7f);
+        var behind = new Vector3(x - 0.45f, 0, z + 0.65f);
         land.Block(Plot.Around(behind, 0.6f, 0.6f));
         land.At(behind).AddPerson(Look.Customer(4) with { State = "Idle" }, behind);
     }
