@@ -110,10 +110,28 @@ public sealed partial class HubPlayer(Playthrough play)
         Host.WatchAdvert();
     }
 
-    // A pad looks at the purse only as someone arrives, so whoever stands on it already must step off first.
+    /// <summary>Pays the gate, unless it is open already, walks through and arrives in the next base.</summary>
+    public void PassGate()
+    {
+        var (gate, next) = (Hub.Gate, Hub.Plan.Number + 1);
+        if (!gate.IsOpen)
+        {
+            Host.PlayUntil(() => gate.unlocker.IsActive);
+            StepOnto(gate.unlocker.Position);
+            Host.PlayUntil(() => gate.IsOpen, withinSeconds: 5);
+        }
+
+        TryWalkTo(gate.unlocker.Position);
+        Push(Vector2.UnitY, seconds: 1);
+        Arrive(next);
+    }
+
+    /// <summary>A pad looks at the purse only as someone arrives, so whoever stands on it already steps off first.</summary>
+    public bool TryStepOnto(Vector3 pad) =>
+        (DistanceTo(pad) >= BeforeTheSpot.Length() || TryWalkTo(pad + BeforeTheSpot)) && TryWalkTo(pad);
+
     private void StepOnto(Vector3 pad)
     {
-        if (DistanceTo(pad) < BeforeTheSpot.Length()) WalkTo(pad + BeforeTheSpot);
-        WalkTo(pad);
+        if (!TryStepOnto(pad)) throw new TimeoutException($"The avatar stopped at {Position} on its way to the pad at {pad}.");
     }
 }

@@ -3,6 +3,7 @@ using Kestrow.Moldara;
 using Varnholt.Content.Hub.Bases;
 using Varnholt.Content.Hub.Buildings;
 using Varnholt.Content.Hub.Hud;
+using Varnholt.Content.Hub.Onboarding;
 using Varnholt.Content.Hub.People;
 using Varnholt.Content.Interface;
 using Varnholt.Content.Pieces;
@@ -23,9 +24,11 @@ public sealed class HubScene : Component
         CameraRig = root.AddHubCamera(Avatar.Root);
         Hud = new HubHud(root, assets, CameraRig.Node.Require<Camera>());
         Buildings = [.. plan.Buildings.Zip(plan.Place.Sites, (building, site) => new Building(this, building, site))];
+        Gate = this.AddGateway();
+        OutOfStars = new OutOfStarsWindow(root);
+        Onboarding = this.AddOnboarding();
         Manager = AddManager();
         Away = root.AddAwayWindow(assets, Manager);
-        OutOfStars = new OutOfStarsWindow(root);
         root.AddVisitors(this);
         root.AddCurtain();
     }
@@ -37,6 +40,8 @@ public sealed class HubScene : Component
     public CameraRigScript CameraRig { get; }
     public HubHud Hud { get; }
     public IReadOnlyList<Building> Buildings { get; }
+    public AreaDoorScript Gate { get; }
+    public BaseOnBoardingScript Onboarding { get; }
     public BaseSceneManagerScript Manager { get; }
     public AwayEarningScript Away { get; }
     public OutOfStarsWindow OutOfStars { get; }
@@ -47,7 +52,11 @@ public sealed class HubScene : Component
     {
         var node = Root.Child("Base");
         var earning = Buildings.Where(building => building.Plan.Type is Building_Type.Court or Building_Type.Shop);
-        var manager = node.Add(new BaseSceneManagerScript { allEarningBuildings = [.. earning.Select(building => building.Details)] });
+        var manager = node.Add(new BaseSceneManagerScript
+        {
+            baseOnBoardingScript = Onboarding,
+            allEarningBuildings = [.. earning.Select(building => building.Details)],
+        });
         node.Add(new HubLink { Hub = manager });
         node.Add(new StatusUpdateManagerScript());
         return manager;

@@ -7,7 +7,7 @@ public sealed class BaseSceneManagerScript : SavingComponent, IHub
 {
     private const float CurtainWait = 0.25f;
 
-    public BaseOnBoardingScript? baseOnBoardingScript { get; set; }
+    public required BaseOnBoardingScript baseOnBoardingScript { get; init; }
 
     /// <summary>The courts and shops, which earn while the player is away.</summary>
     public required IReadOnlyList<BuildingDetails> allEarningBuildings { get; init; }
@@ -15,7 +15,7 @@ public sealed class BaseSceneManagerScript : SavingComponent, IHub
     public override void SaveState() => TimeCalculatorScript.NoteHubLeft();
 
     IEnumerator<Wait>? IHub.ShowInitialSequence() =>
-        baseOnBoardingScript is { IsRunning: true } onboarding ? onboarding.ShowInitialSequence() : null;
+        baseOnBoardingScript.IsRunning ? baseOnBoardingScript.ShowInitialSequence() : null;
 
     void IHub.ShowOutOfStarsWindow() => OutOfStarsWindowScript.Instance?.ShowWindow();
 
@@ -25,7 +25,7 @@ public sealed class BaseSceneManagerScript : SavingComponent, IHub
 
     protected override void OnStart()
     {
-        baseOnBoardingScript?.Initialize();
+        baseOnBoardingScript.Initialize();
         Run(SceneTransitionScript.Instance.Hide(CurtainWait));
     }
 }

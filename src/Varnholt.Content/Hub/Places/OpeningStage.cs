@@ -9,5 +9,5 @@ public static class OpeningStage
     public static readonly Vector3 CarEnd = CarStart with { X = -12 };
 
     /// <summary>Where the avatar meets the team, who stand four units north of it.</summary>
-    public static readonly Vector3 TeamPoint = new(0, 0, 7);
+    public static readonly Vector3 TeamPoint = new(0, 0, 5.2f);
 }
