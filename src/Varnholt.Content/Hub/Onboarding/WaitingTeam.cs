@@ -11,8 +11,10 @@ internal sealed class WaitingTeam
 {
     private const float LineSeconds = BaseOnBoardingScript.MeetingSeconds / 4;
     private const float TurnSeconds = 0.3f;
+    private const float StepUpSeconds = 0.9f;
 
     private static readonly Vector3 TowardsCamera = new(0, 180, 0);
+    private static readonly Vector3 Handshake = OpeningStage.TeamPoint + new Vector3(0, 0, 1.9f);
     private static readonly Vector3 OverTheirHeads = OpeningStage.TeamPoint + new Vector3(0, 1.9f, 4.5f);
 
     private readonly List<IdleCourtBotScript> _players;
@@ -27,13 +29,14 @@ internal sealed class WaitingTeam
 
         var canvas = _bubble.Root;
         var punchLines = canvas.Add(new Effect());
+        var meeting = canvas.Add(Meet(hub.Avatar.Body, closeUp, punchLines));
         Dialogues = canvas.Add(new WorldDialoguesCanvasScript
         {
             rectTransform = canvas,
             dialogueText = _bubble.Text,
             appearEffect = canvas.Add(new Effect().Sound(Sounds.Dialogue)),
             disappearEffect = canvas.Add(new Effect().Call(_bubble.Close).Call(closeUp.End).Call(GetReadyToWalk)),
-            teamDialogues = [canvas.Add(CallOver()), canvas.Add(Meet(closeUp, punchLines)), punchLines, canvas.Add(AdmireCourt())],
+            teamDialogues = [canvas.Add(CallOver()), meeting, punchLines, canvas.Add(AdmireCourt())],
         });
         Line(punchLines, 0, speaker: 2, "We've never\nplayed one.");
         Line(punchLines, LineSeconds, speaker: 0, "We only lack one\ntiny thing: a court.");
@@ -71,10 +74,12 @@ internal sealed class WaitingTeam
 
     private Effect CallOver() => new Effect().Call(() => Act("Wave")).Call(() => _bubble.Say("Hey, Coach!\nOver here!"));
 
-    private Effect Meet(CloseUp closeUp, Effect punchLines)
+    private Effect Meet(Body avatar, CloseUp closeUp, Effect punchLines)
     {
-        var between = Point.Child("Between them", Vector3.UnitZ * 2.6f);
-        var meeting = new Effect().Call(() => closeUp.Begin(between, "The best team in town.\nAlso the only one."));
+        var between = Point.Child("Between them", Vector3.UnitZ * 2.4f);
+        var meeting = new Effect()
+            .Call(() => closeUp.Begin(between, "The best team in town.\nAlso the only one."))
+            .Animate(() => Tween.To(avatar.Node, () => avatar.Position, place => avatar.Position = place, Handshake, StepUpSeconds));
         Line(meeting, 0, speaker: 0, "You got fired? Great!\nWe can afford you.");
         Line(meeting, LineSeconds, speaker: 1, "We've never\nlost a game!");
         return meeting.At(2 * LineSeconds).Call(() => punchLines.SoundOn = meeting.SoundOn).Call(punchLines.Play);
