@@ -59,3 +59,6 @@ stop_game() {
 click() { xdotool mousemove --window "$window" "$1" "$2" mousedown 1 mouseup 1; }
 
 preference_is() { grep -Eq "\"$1\": $2,?\$" "$data/preferences.json"; }
+
+# pixel_is X Y RRGGBB
+pixel_is() { import -silent -window "$window" -crop "1x1+$1+$2" -depth 8 txt:- | grep -q "#$3"; }
