@@ -111,6 +111,7 @@ public class AnalyticsTests
         host.Game.Quit();
 
         Assert.False(answered);
+        Assert.False(Root.requestManager.WaitForUploads(TimeSpan.Zero));
         Assert.Equal("POST /dev/v6/analytics/session", server.Next().Line);
     }
 

@@ -28,7 +28,8 @@ public sealed partial class RequestManager : BaseManager
     }
 
     /// <summary>Blocks until every request has ended or the patience has run out; they would die with the process.</summary>
-    public void WaitForUploads(TimeSpan patience) => Task.WhenAll(_inFlight).Wait(patience);
+    /// <returns>Whether all of them have ended.</returns>
+    public bool WaitForUploads(TimeSpan patience) => Task.WhenAll(_inFlight).Wait(patience);
 
     protected override void OnWake() => BVMANAGER.requestManager = this;
 
