@@ -77,8 +77,8 @@ public static class ProductionYard
     /// <summary>Returns the effect that takes the hint away.</summary>
     private static Effect AddHint(Box steering)
     {
-        var hint = steering.AddPill(Sprites.Track, At.Bottom(0, 130, 400, 52)).Box;
-        hint.AddTitle("Drag down here to walk", 26, At.Inside(hint, 6));
+        var hint = steering.AddPill(Sprites.Track, At.Bottom(0, 250, 280, 52)).Box;
+        hint.AddTitle("Drag here to walk", 26, At.Inside(hint, 6));
         return hint.Add(new Effect().Animate(() => hint.ScaleTo(0, 0.25f)));
     }
 }

@@ -17,8 +17,12 @@ internal static class Signs
     private static readonly Vector3 TableEdge = new(-0.45f, 0.52f, -0.92f);
 
     /// <summary>A white card with a heading, square to the camera.</summary>
-    public static Box AddSign(this Node station, string heading, float height, Vector2 pixels) =>
-        station.AddCardRoot(heading, height, pixels).Card;
+    public static Box AddSign(this Node station, string heading, float height, Vector2 pixels, Func<bool>? isWanted = null)
+    {
+        var (root, card) = station.AddCardRoot(heading, height, pixels);
+        root.Add(new FadingSign(root.Add(new Fader()), pixels * UnitsPerPixel, isWanted));
+        return card;
+    }
 
     /// <summary>A sign that shows while the avatar stands on a pad.</summary>
     public static Box AddPopup(this Node pad, string heading, Vector2 pixels)
@@ -30,14 +34,15 @@ internal static class Signs
         return card;
     }
 
-    /// <summary>An icon and its count, side by side.</summary>
-    public static MonitorEntrySpriteText AddEntry(this Box parent, float x, float y)
+    /// <summary>An icon and its count, side by side: in ink, or outlined to take any colour on any plate.</summary>
+    public static MonitorEntrySpriteText AddEntry(this Box parent, float x, float y, bool outlined = false)
     {
         var entry = parent.AddBox("Entry", At.Centre(x, y, EntryWidth, 36));
+        var count = At.Right(-16, 0, 34, 36);
         return entry.Add(new MonitorEntrySpriteText
         {
             _image = entry.AddIcon(Sprites.Coin, At.Left(17, 0, 34, 34)),
-            _text = entry.AddTitle("", 24, At.Right(-16, 0, 34, 36)),
+            _text = outlined ? entry.AddTitle("", 24, count) : entry.AddText("", 26, count),
         });
     }
 
@@ -60,7 +65,8 @@ internal static class Signs
         var (root, face) = table.Node.AddWorldCard("Count", TableEdge, new Vector2(78, 36), UnitsPerPixel * 0.85f, onFloor: true);
         root.LocalAngles = new Vector3(YardSite.CameraPitch, 0, 0);
         face.AddPill(Sprites.Track, At.Inside(face));
-        root.Add(new InventoryMonitor { _inventory = table, _monitorEntry = [face.AddEntry(-3, 0)], _itemDefinitions = [kind] });
+        var entry = face.AddEntry(-3, 0, outlined: true);
+        root.Add(new InventoryMonitor { _inventory = table, _monitorEntry = [entry], _itemDefinitions = [kind] });
         return table;
     }
 

@@ -39,7 +39,7 @@ internal sealed class YardSite(Node root, YardAssets assets)
     {
         var prop = Block(at, side, side);
         prop.Name = name;
-        prop.Add(new MeshView(mesh));
+        prop.Add(new SeeThroughProp(prop.Add(new MeshView(mesh))));
         return prop;
     }
 

@@ -45,6 +45,20 @@ public sealed class YardJourneys : IDisposable
         Assert.Equal(0, Vector3.Distance(_visit.Avatar.Position, Vector3.Zero), 0.1f);
     }
 
+    [Fact]
+    public void A_tree_is_see_through_only_while_the_avatar_stands_behind_it()
+    {
+        var tree = Scenes.FindAll<GatherableSource>().Single(source => source.Node.Position == Trees[0]);
+        var view = tree._visualTransform.Require<MeshView>();
+        _visit.Approach(Trees[0]);
+        Host.Play(0.3f);
+        Assert.InRange(view.Material.Alpha, 0.1f, 0.5f);
+
+        _visit.StepBack();
+        Host.Play(0.3f);
+        Assert.Same(Material.Plain, view.Material);
+    }
+
     public void Dispose() => _visit.Dispose();
 
     private static Transformer Machine(bool withQueue) =>
@@ -55,6 +69,7 @@ public sealed class YardJourneys : IDisposable
         _visit.Approach(Crystal);
         Host.Play(5);
         Assert.Null(Scenes.Find<GatheringTool>());
+        Assert.True(_visit.Game.Shows("Needs pickaxe"));
         _visit.StepBack();
     }
 

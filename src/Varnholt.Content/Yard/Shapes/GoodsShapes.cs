@@ -45,6 +45,7 @@ internal static class GoodsShapes
 
     public static MeshBuilder AddTyre(this MeshBuilder shapes, Vector3 at) => shapes
         .Torus(at + Vector3.UnitY * 0.14f, 0.2f, 0.135f, Rubber, 12, 6)
+        .Cylinder(at + Vector3.UnitY * 0.115f, at + Vector3.UnitY * 0.165f, 0.34f, Palette.Steel, 12)
         .Cylinder(at + Vector3.UnitY * 0.06f, at + Vector3.UnitY * 0.26f, 0.14f, Palette.Free, 10);
 
     private static MeshBuilder Handle() =>

@@ -6,7 +6,7 @@ internal static class NatureShapes
 {
     public static Mesh Tree => field ??= MeshBuilder.Make(shapes =>
     {
-        // Young, so that it hides little of whoever chops it.
+        // Young, so that a hatchet looks equal to it.
         using var young = shapes.At(Vector3.Zero, scale: 0.8f);
         shapes.AddTree(Vector3.Zero, 3);
     });

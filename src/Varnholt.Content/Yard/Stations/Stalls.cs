@@ -63,7 +63,7 @@ internal static class Stalls
 
     private static void AddPrice(Box sign, float x, ItemDefinition kind)
     {
-        var price = sign.AddEntry(x, -1);
+        var price = sign.AddEntry(x, -1, outlined: true);
         price.Initialize(kind.Sprite, Digits.Of(kind.SellValue));
         price._text.Colour = Palette.Gold;
     }

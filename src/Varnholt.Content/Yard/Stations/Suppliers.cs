@@ -40,6 +40,9 @@ internal static class Suppliers
         {
             Close(hire, "Hired");
             SoundSetting.Play(fanfare);
+
+            // The offer would cover the worker's whole way.
+            TweenHelper.DisappearSlowlyAndDeactivate(pad.Require<InteractablePopup>()._canvas);
         };
     }
 
@@ -49,10 +52,11 @@ internal static class Suppliers
         var chest = site.Prop("Tool chest", YardMap.ToolChest, StationShapes.Chest, 1.4f);
         var lid = chest.Child("Lid", StationShapes.ChestHinge);
         lid.Add(new MeshView(StationShapes.ChestLid));
-        var prize = chest.Child("Prize", Vector3.UnitY * 1.2f);
+        var prize = chest.Child("Prize", new Vector3(1.4f, 0.3f, 0));
         prize.Add(new InteractableTweener());
         prize.Add(new MeshView(GoodsShapes.Pickaxe));
-        prize.LocalScale = new Vector3(1.4f);
+        prize.Add(new Particles(Bursts.Sparkle) { Repeats = true, PlaysWhenEnabled = true });
+        prize.LocalScale = new Vector3(1.7f);
 
         var (pad, face) = site.Pad(YardMap.ToolChest, "Tools", Palette.Ball);
         face.AddIcon(Sprites.Pickaxe, At.Centre(0, 22, 64, 64));

@@ -90,7 +90,7 @@ internal static class Workshops
         var left = (Signs.EntryWidth - sign.Size.X) / 2 + 15;
         var inputCount = transformer.Ruleset.Inputs.Length;
         var arrowX = left + (inputCount - 0.5f) * Signs.EntryWidth + arrowWidth / 2 - 2;
-        sign.AddIcon(Sprites.Play, At.Centre(arrowX, 0, 22, 22));
+        sign.AddIcon(Sprites.Play, At.Centre(arrowX, 0, 26, 26)).Colour = Palette.Go;
         sign.Add(new TransformerMonitor
         {
             _transformer = transformer,
