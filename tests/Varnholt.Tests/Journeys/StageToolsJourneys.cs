@@ -18,7 +18,8 @@ public sealed class StageToolsJourneys
             Prices(normal));
 
         var battle = ReadVariations("battle_matrix_data.json", "battle_stages_data.json");
-        Assert.All(battle, variation => Assert.Equal(4, Filled(variation).CountBy(cell => cell.Row).Count(row => row.Value >= 3)));
+        Assert.All(battle, variation =>
+            Assert.Equal(4, Filled(variation).CountBy(cell => cell.Row).Count(row => row.Value >= 3)));
         Assert.Equal(2, battle.Max(variation => variation.Grid.Count(cell => cell.Type == Interceptor)));
         Assert.Equal(
             [(Normal, 1), (Addition, 1), (Addition, 2), (Addition, 3), (Subtraction, 2), (Subtraction, 3), (Interceptor, 999)],
@@ -40,7 +41,7 @@ public sealed class StageToolsJourneys
     {
         var variations = StageJson.Read<MatrixList>(DataFolder.Read(file)!).Matrices;
         Assert.Equal(Enumerable.Range(1, 250), variations.Select(variation => variation.VariationNumber));
-        Assert.Equal([1, 2], variations.Select(variation => variation.MovesRequired - variation.MinMovesRequired).Distinct().Order());
+        Assert.Equal([1, 2], variations.Select(v => v.MovesRequired - v.MinMovesRequired).Distinct().Order());
         Assert.Equal(6, variations.Max(variation => variation.MinMovesRequired));
         Assert.DoesNotContain(variations.SelectMany(Filled), cell => cell is { Row: 0 or 3, Col: 0 or 4 });
         Assert.Equal(111, StageJson.Read<StageList>(DataFolder.Read(stagesFile)!).Stages.Count);

@@ -31,21 +31,23 @@ public sealed class StageGeneratorTests
     [InlineData(1000, 300, 2)]
     public void StagesShrinkFromFourArenasToTwoAndKeepTheOrderOfEqualBudgets(int variations, int stages, int inLast)
     {
-        var grouper = new StageGenerator { allVariations = [.. Enumerable.Range(1, variations).Select(n => Numbered(n, 9 - (n % 3)))] };
+        var grouper = new StageGenerator();
+        grouper.allVariations.AddRange(Enumerable.Range(1, variations).Select(n => Numbered(n, 9 - (n % 3))));
         grouper.GenerateStages();
 
         Assert.Equal(Enumerable.Range(1, stages), grouper.allStages.Select(stage => stage.StageNumber));
         Assert.Equal(inLast, grouper.allStages[^1].Variations.Count);
         Assert.All(grouper.allStages.SkipLast(1), stage =>
             Assert.Equal(stage.StageNumber switch { < 10 => 4, < 20 => 3, _ => 2 }, stage.Variations.Count));
-        var order = grouper.allStages.SelectMany(stage => stage.Variations).Select(v => (v.MovesRequired, v.VariationNumber)).ToList();
+        var order = grouper.allStages.SelectMany(stage => stage.Variations).Select(v => (v.MovesRequired, v.VariationNumber));
         Assert.Equal(order.Order(), order);
     }
 
     [Fact]
     public void BattlesPassOverAUsedNumberUnlessItIsTheLast()
     {
-        var grouper = new BattleStagesGenerator { allVariations = [.. new[] { 1, 1, 2, 3, 2, 4, 3, 4 }.Select(n => Numbered(n, 5))] };
+        int[] numbers = [1, 1, 2, 3, 2, 4, 3, 4];
+        var grouper = new BattleStagesGenerator { allVariations = [.. numbers.Select(n => Numbered(n, 5))] };
         grouper.GenerateStages();
 
         Assert.Equal([[1, 2, 3, 4], [4]], grouper.allStages.Select(stage => stage.Variations.ConvertAll(v => v.VariationNumber)));
@@ -67,7 +69,7 @@ public sealed class StageGeneratorTests
 
     private static VariationGenerator Holding(VariationGenerator generator, params string[] rows)
     {
-        foreach (var cell in GridSketch.Read(0, 0, rows).Grid) generator.grid[cell.Row, cell.Col] = new Cell(cell.Type, cell.Cost);
+        foreach (var cell in GridSketch.Read(0, 0, rows).Grid) generator.grid[cell.Row, cell.Col] = new(cell.Type, cell.Cost);
         return generator;
     }
 }

@@ -4,6 +4,9 @@ public sealed partial class ArcadePlayer
 {
     private const float ChestHeight = 0.7f;
 
+    /// <summary>A hand slides from one figure to the next, and its band catches whoever stands between.</summary>
+    private const int SlideFrames = 12;
+
     /// <summary>How far beside the hoop to point, in turn, to get the band past a figure who stands in the way.</summary>
     private static readonly float[] HoopAims = [0, 0.5f, -0.5f, 0.9f, -0.9f];
 
@@ -25,13 +28,13 @@ public sealed partial class ArcadePlayer
     public void DragOver(IEnumerable<CellData> cells)
     {
         Host.Press(PointOver(Arena.controlsManagerScript!.firstPlayer.Node.Position));
-        foreach (var cell in cells) Host.DragTo(PointOf(cell));
+        foreach (var cell in cells) Host.DragTo(PointOf(cell), SlideFrames);
     }
 
     public void DragToHoop()
     {
         var aims = HoopAims.Select(aside => Pitch.Under(Arena.playerNet) + (Vector3.UnitX * aside)).ToList();
-        Host.DragTo(PointOver(aims.FirstOrDefault(CatchesOnlyHoop, aims[0])));
+        Host.DragTo(PointOver(aims.FirstOrDefault(CatchesOnlyHoop, aims[0])), SlideFrames);
     }
 
     /// <summary>Taps the cells and then the go button.</summary>

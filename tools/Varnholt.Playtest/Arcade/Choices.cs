@@ -29,9 +29,9 @@ public static class Choices
     public static Func<ArenaView, IReadOnlyList<CellData>> Careless(Random random) => arena =>
     {
         var model = ModelOf(arena);
-        if (arena.Mode == ArcadeMode.Defend) return [.. model.DefendableCells.OrderBy(_ => random.Next()).Take(random.Next(arena.Moves) + 1)];
-        var routes = model.LegalRoutes(arena.Moves);
-        return routes[random.Next(routes.Count)].Cells;
+        return arena.Mode == ArcadeMode.Defend
+            ? [.. model.DefendableCells.OrderBy(_ => random.Next()).Take(random.Next(arena.Moves) + 1)]
+            : model.LegalRoutes(arena.Moves).MinBy(_ => random.Next())!.Cells;
     };
 
     private static ArenaModel ModelOf(ArenaView arena) => new(arena.Mode, arena.Variation);

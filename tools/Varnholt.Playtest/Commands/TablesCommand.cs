@@ -27,7 +27,7 @@ internal static class TablesCommand
             var path = Path.Combine(folder.FullName, $"{mode.TableName}.json");
             File.WriteAllText(path, TableMaker.Write(table));
             var arenas = table.Stages.Sum(stage => stage.Variations.Count);
-            Console.WriteLine($"{path}: {maker.Drawn} grids drawn, {maker.Fair} fair, {arenas} kept in {table.Stages.Count} stages");
+            Console.WriteLine($"{path}: {maker.Drawn} drawn, {maker.Fair} fair, {arenas} kept in {table.Stages.Count} stages");
         }
     }
 }

@@ -4,14 +4,16 @@ namespace Varnholt.Playtest.Solver;
 
 public sealed partial class ArenaModel
 {
+    private const float RadarReach = ArenaGeometry.RadarRadius + DefenderSelectionScript.RadarMargin;
+
     /// <summary>What the opponent can choose from while nobody has been taken.</summary>
     public IReadOnlyList<Route> OpponentRoutes => field ??= Geometry.Carrier is { } carrier
         ? Search(carrier, Geometry.OpponentHoop, Variation.MovesRequired, CanSee)
         : [];
 
     /// <summary>The figures far enough from the radar to be swapped for defenders.</summary>
-    public List<CellData> DefendableCells => _figures.FindAll(cell =>
-        Vector3.Distance(Route.PlaceOf(cell), Geometry.Carrier!.Value) > ArenaGeometry.RadarRadius + DefenderSelectionScript.RadarMargin);
+    public List<CellData> DefendableCells =>
+        _figures.FindAll(cell => Vector3.Distance(Route.PlaceOf(cell), Geometry.Carrier!.Value) > RadarReach);
 
     public List<Route> OpponentRoutesWithout(IReadOnlyList<CellData> taken) =>
         [.. OpponentRoutes.Where(route => !route.Cells.Any(taken.Contains))];

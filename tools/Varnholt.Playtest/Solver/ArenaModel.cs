@@ -16,6 +16,9 @@ public sealed partial class ArenaModel
 
     private const float BandReach = ControlsManagerScript.UsualDrawLength + ControlsManagerScript.CatchRadius;
 
+    /// <summary>From the camera, a figure's head covers the court about this far behind its place.</summary>
+    private static readonly Vector3 HeadOffset = new(0, 0, 0.75f);
+
     private readonly List<CellData> _figures;
     private readonly List<CellData> _interceptors;
 
@@ -32,10 +35,12 @@ public sealed partial class ArenaModel
 
     /// <summary>Every route that straight drags can draw without going back a row, whatever it costs.</summary>
     public IReadOnlyList<Route> DrawableRoutes => field ??= Geometry.Leader is { } leader
-        ? Search(leader, Geometry.PlayerHoop, StageGrid.MAX_MOVES, CanDraw)
+        ? Search(leader, Geometry.PlayerHoop, StageGrid.MAX_MOVES, CanDraw).FindAll(route => !BrushesOwnFigure(route))
         : [];
 
     private ArenaGeometry Geometry => Mode.Geometry;
+
+    private float Berth => ControlsManagerScript.CatchRadius + Geometry.FigureRadius + Clearance;
 
     public static bool IsAffordable(Route route, int moves)
     {
@@ -62,15 +67,19 @@ public sealed partial class ArenaModel
         if (MayBeStolen(route)) return 0;
         var answers = OpponentRoutesWithout(route.Cells);
         var safeFrom = route.Seconds + ControlsManagerScript.HandOverSeconds + SafeLead;
-        return answers.Count == 0 ? 1 : answers.Count(answer => answer.Seconds > safeFrom || IsSurelyStolen(answer)) / (float)answers.Count;
+        float beaten = answers.Count(answer => answer.Seconds > safeFrom || IsSurelyStolen(answer));
+        return answers.Count == 0 ? 1 : beaten / answers.Count;
     }
 
     private bool CanDraw(Flight band, float targetRadius)
     {
         if (band.To.Z < band.From.Z || Vector3.Distance(band.From, band.To) > BandReach + targetRadius) return false;
-        var berth = ControlsManagerScript.CatchRadius + Geometry.FigureRadius + Clearance;
-        return _figures.Select(Route.PlaceOf).All(other => other == band.From || other == band.To || band.DistanceTo(other) > berth);
+        return _figures.Select(Route.PlaceOf).Except([band.From, band.To]).All(other => band.DistanceTo(other) > Berth);
     }
+
+    // A pointer that slides over an earlier figure of the route takes back all who came after it.
+    private bool BrushesOwnFigure(Route route) => route.Flights.Skip(1).Index().Any(band =>
+        route.Cells.Take(band.Index).Any(cell => band.Item.DistanceTo(Route.PlaceOf(cell) + HeadOffset) < Berth));
 
     /// <param name="allows">Whether a throw can be part of a route, given the radius of its target.</param>
     private List<Route> Search(Vector3 carrier, Vector3 hoop, int mostFigures, Func<Flight, float, bool> allows)
@@ -83,7 +92,8 @@ public sealed partial class ArenaModel
 
         void Extend(List<CellData> cells, Vector3 from)
         {
-            if (allows(new Flight(from, hoop, IsShot: true), ArenaGeometry.HoopRadius)) routes.Add(new Route(carrier, cells, hoop));
+            var shot = new Flight(from, hoop, IsShot: true);
+            if (allows(shot, ArenaGeometry.HoopRadius)) routes.Add(new Route(carrier, cells, hoop));
             if (cells.Count == mostFigures) return;
             foreach (var next in receivers[from].Except(cells)) Extend([.. cells, next], Route.PlaceOf(next));
         }

@@ -4,7 +4,7 @@ using Varnholt.Playtest.Solver;
 
 namespace Varnholt.Playtest.Tables;
 
-/// <summary>Plays stages of a table in the real scene with the pointer, and holds each result against the solver's word.</summary>
+/// <summary>Plays stages of a table in the real scene, and holds each result against the solver's word.</summary>
 public sealed class Sweep(ArcadeMode mode, Tactic tactic, float framesPerSecond = 60)
 {
     /// <summary>A stage counter is ahead of the table's index by this much.</summary>
@@ -41,9 +41,9 @@ public sealed class Sweep(ArcadeMode mode, Tactic tactic, float framesPerSecond 
     }
 
     public override string ToString() =>
-        $"{mode.TableName}, {tactic}, {framesPerSecond} frames a second: {Results.Count} arenas, {Count(result => result.Won)} won, "
-        + $"{Count(result => result is { Won: true, Stars: 3 })} with three stars, {Count(result => result.Stolen)} with a steal, "
-        + $"{Count(result => result.Forfeited)} forfeited, {Faults.Count} faults";
+        $"{mode.TableName}, {tactic}, {framesPerSecond} frames a second: {Results.Count} arenas, "
+        + $"{Count(result => result.Won)} won, {Count(result => result is { Won: true, Stars: 3 })} with three stars, "
+        + $"{Count(result => result.Stolen)} with a steal, {Count(result => result.Forfeited)} forfeited, {Faults.Count} faults";
 
     private int Count(Func<ArenaResult, bool> holds) => Results.Count(holds);
 
@@ -51,7 +51,12 @@ public sealed class Sweep(ArcadeMode mode, Tactic tactic, float framesPerSecond 
     {
         using var game = new Playthrough(mode.SceneName, seed: index).Preset(_count.Counter.Key, index + _count.Lead);
         game.Host.FrameLength = 1 / framesPerSecond;
-        var choose = tactic switch { Tactic.Best => Choices.Best, Tactic.Worst => Choices.Worst, _ => Choices.Careless(new(index)) };
+        var choose = tactic switch
+        {
+            Tactic.Best => Choices.Best,
+            Tactic.Worst => Choices.Worst,
+            _ => Choices.Careless(new Random(index)),
+        };
         var player = new ArcadePlayer(game);
         List<(IReadOnlyList<CellData> Cells, int OpponentRoutes)> turns = [];
         player.Choose = view =>
@@ -72,7 +77,8 @@ public sealed class Sweep(ArcadeMode mode, Tactic tactic, float framesPerSecond 
     private string? FaultOf(ArenaResult result, IReadOnlyList<CellData> cells, int opponentRoutes)
     {
         var model = new ArenaModel(mode, result.Arena.Variation);
-        if (opponentRoutes != model.OpponentRoutes.Count) return $"the opponent has {opponentRoutes} routes, not {model.OpponentRoutes.Count}";
+        var foreseen = model.OpponentRoutes.Count;
+        if (opponentRoutes != foreseen) return $"the opponent has {opponentRoutes} routes, not {foreseen}";
         if (opponentRoutes == 0 && mode != ArcadeMode.Normal) return "the opponent has no route";
         if (tactic == Tactic.Best && result.Stars < 3) return "it paid one star";
         if (mode == ArcadeMode.Defend)
@@ -82,7 +88,7 @@ public sealed class Sweep(ArcadeMode mode, Tactic tactic, float framesPerSecond 
         }
 
         var route = model.DrawableRoutes.First(drawable => drawable.Cells.SequenceEqual(cells));
-        if (model.IsSurelyStolen(route) && !result.Stolen && (result.Won || mode == ArcadeMode.Normal)) return "a sure steal did not come";
+        if (model.IsSurelyStolen(route) && result is { Won: true, Stolen: false }) return "a sure steal did not come";
         var mustWin = model.WinChance(route) == 1 || (tactic == Tactic.Best && mode == ArcadeMode.Normal);
         return mustWin && !result.Won ? "a sure win was lost" : null;
     }

@@ -4,7 +4,7 @@ using Varnholt.Playtest.Solver;
 
 namespace Varnholt.Playtest.Tables;
 
-/// <summary>Makes a mode's stage table: its generator draws grids, the solver keeps the good ones, and those are grouped.</summary>
+/// <summary>Makes a mode's stage table: the generator's grids that the solver keeps, grouped into stages.</summary>
 public sealed class TableMaker(ArcadeMode mode, int seed)
 {
     /// <summary>The grids drawn so far.</summary>
@@ -22,7 +22,8 @@ public sealed class TableMaker(ArcadeMode mode, int seed)
     {
         var isNormal = mode == ArcadeMode.Normal;
         var random = new Random(seed);
-        VariationGenerator generator = isNormal ? new MatrixGenerator { random = random } : new BattleMatrixGenerator { random = random };
+        VariationGenerator generator =
+            isNormal ? new MatrixGenerator { random = random } : new BattleMatrixGenerator { random = random };
         var kept = generator.allVariations;
         while (kept.Count < VariationGenerator.VARIATIONS_TO_GENERATE)
         {

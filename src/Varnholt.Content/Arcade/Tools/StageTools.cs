@@ -47,7 +47,10 @@ public static class StageTools
         for (var row = 0; row < StageGrid.ROWS; row++)
         {
             var line = slots.Child($"Row {row}");
-            for (var col = 0; col < StageGrid.COLS; col++) figures.TeamMate.Copy(line.Child("Slot", StageGrid.Position(row, col)));
+            for (var col = 0; col < StageGrid.COLS; col++)
+            {
+                figures.TeamMate.Copy(line.Child("Slot", StageGrid.Position(row, col)));
+            }
         }
 
         return arena.Add(new BotSpawnerScript { spawnPositions = slots, botParent = arena.Child("Figures") }).botParent;

@@ -1,6 +1,6 @@
 using static StageGrid;
 
-/// <summary>Draws the grids of normal stages: plain team-mates near the hoop, prices and interceptors on the way to them.</summary>
+/// <summary>Draws the grids of normal stages: plain team-mates near the hoop, prices and interceptors before them.</summary>
 public sealed class MatrixGenerator : VariationGenerator
 {
     public const string FileName = "matrix_data.json";

@@ -1,6 +1,6 @@
 using static StageGrid;
 
-/// <summary>A tool that draws random grids until it has enough with a way through, previews them and writes them to a file.</summary>
+/// <summary>A tool that draws random grids with a way through, previews them and writes them to a file.</summary>
 public abstract partial class VariationGenerator : Component
 {
     public const int VARIATIONS_TO_GENERATE = 250;
@@ -52,7 +52,7 @@ public abstract partial class VariationGenerator : Component
         return true;
     }
 
-    /// <summary>What the way with the fewest steps from the first row to the last costs, its start aside; -1 for no way.</summary>
+    /// <summary>The cost of the fewest steps from the first row to the last, the start aside; -1 for no way.</summary>
     public int FindShortestPath()
     {
         Queue<(int Row, int Col, int Cost)> queue = [];
@@ -95,7 +95,8 @@ public abstract partial class VariationGenerator : Component
     }
 
     /// <returns>False when the file could not be written.</returns>
-    public virtual bool SaveToJson() => DataFolder.Write(OutputFile, StageJson.Write(new MatrixList { Matrices = allVariations }));
+    public virtual bool SaveToJson() =>
+        DataFolder.Write(OutputFile, StageJson.Write(new MatrixList { Matrices = allVariations }));
 
     protected override void OnStart()
     {

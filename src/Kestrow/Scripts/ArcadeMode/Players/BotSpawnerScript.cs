@@ -8,7 +8,7 @@ public sealed class BotSpawnerScript : Component
 
     public required Node botParent { get; init; }
 
-    /// <summary>One child for each row, whose children are its slots. A slot's first child is a figure or a defend cell.</summary>
+    /// <summary>Holds the rows, which hold their slots. A slot's first child is a figure or a defend cell.</summary>
     public required Node spawnPositions { get; init; }
 
     protected override void OnStart() => Run(Spawn());
