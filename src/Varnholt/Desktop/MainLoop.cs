@@ -12,7 +12,9 @@ internal static class MainLoop
         using var signals = new StopSignals();
         using var folderLock = FolderLock.Take(options.DataFolder);
         var icon = WarmUp.Begin();
-        using var window = GameWindow.OnDisplay(options.Size);
+
+        // The window goes with the process. Taking it down by hand races an X11 window manager, and Xlib then exits with 1.
+        var window = GameWindow.OnDisplay(options.Size);
         using var audio = new AudioDevice();
         var renderer = new Renderer(window.Gl);
         var host = new DesktopHost(audio.Output);
