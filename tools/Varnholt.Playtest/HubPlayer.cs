@@ -46,6 +46,9 @@ public sealed partial class HubPlayer(Playthrough play)
         play.Tap(StartButtonOf(building), withinSeconds: 60);
     }
 
+    /// <summary>Walks to where a building's ready card is in view.</summary>
+    public bool TryWalkUpTo(Building building) => TryWalkTo(building.Point.Position + BeforeTheSpot);
+
     /// <summary>Starts a match or a training, and waits until its rewards have landed.</summary>
     public void PlayOneRound(Building building)
     {

@@ -63,6 +63,19 @@ public sealed class Playthrough : IDisposable
         Tap(FindButton(name)!, withinSeconds);
     }
 
+    /// <summary>Taps a button if it can be tapped now or comes to be in time.</summary>
+    public bool TryTap(Button button, float withinSeconds = 0)
+    {
+        if (!Host.TryPlayUntil(() => CanTap(button), withinSeconds)) return false;
+        WaitUntilStill(button);
+        if (!CanTap(button)) return false;
+        Host.Tap(button);
+        return true;
+    }
+
+    /// <summary>Taps a button of that name if one can be tapped now.</summary>
+    public bool TryTap(string name) => FindButton(name) is { } button && TryTap(button);
+
     /// <summary>A button of that name that can be tapped now.</summary>
     public Button? FindButton(string name) => Scenes.FindAll<Button>().Find(button => button.Node.Name == name && CanTap(button));
 

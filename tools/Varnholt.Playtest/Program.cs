@@ -3,6 +3,7 @@ using Varnholt.Playtest.Commands;
 
 var commands = new RootCommand("Plays, measures and pictures Varnholt without a player.")
 {
+    CampaignCommand.Create(),
     SnapshotCommand.Create(),
     GalleryCommand.Create(),
     TablesCommand.Create(),

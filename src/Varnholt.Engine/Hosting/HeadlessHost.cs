@@ -24,6 +24,9 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         Log.Written += Record;
     }
 
+    /// <summary>Raised after every frame, for whoever watches a run that another plays.</summary>
+    public event Action? Stepped;
+
     /// <summary>The run, begun when it is first needed, so that the data folder and the device can be set up before.</summary>
     public Game Game => _game ??= new Game(this, Folder, _seed, _define);
 
@@ -57,6 +60,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
             Game.Frame(FrameLength);
             if (Game.WantsToQuit) Game.Quit();
             ThrowOnErrors();
+            Stepped?.Invoke();
         }
     }
 

@@ -27,7 +27,8 @@ public sealed partial class CourtManagerScript
     /// <summary>Whether the last ready card showed less than even odds.</summary>
     public bool HasPoorOdds => WinChance < EvenOdds;
 
-    private float WinChance => Preferences.GetFloat(WinChanceKey, Certain);
+    /// <summary>In per cent, as the last ready card showed it.</summary>
+    public float WinChance => Preferences.GetFloat(WinChanceKey, Certain);
     private string WinChanceKey => field ??= courtID + "win%";
     private string EarningKey => courtID + "erng";
     private string XpKey => courtID + "xp";
