@@ -1,6 +1,7 @@
 using Kestrow.Moldara;
 using Kestrow.Moldara.Data.Variables;
 using Kestrow.Moldara.Experimental;
+using Kestrow.Moldara.Gathering;
 using Kestrow.Moldara.Storage;
 using Varnholt.Content.Audio;
 using Varnholt.Content.Interface;
@@ -46,6 +47,7 @@ public static class ProductionYard
         var avatar = new Avatar(
             site.Root, game.InputChannel, new Vector3Variable { _saveId = "yardPosition" }, site.Assets.Tools);
         avatar.Root.Add(new InventoryRegisterer { _inventory = avatar.Inventory });
+        avatar.Figure.Root.Add(new FacesItsWork(avatar.Root.FindBelow<Gatherer>()!));
         var pickUp = avatar.Root.Add(new Speaker(Sounds.Select));
         var putDown = avatar.Root.Add(new Speaker(Sounds.Deselect));
         avatar.Inventory.ItemAdded += (_, _) => SoundSetting.Play(pickUp);
