@@ -1,7 +1,7 @@
 using static StageGrid;
 
 /// <summary>A tool that draws random grids with a way through, previews them and writes them to a file.</summary>
-public abstract partial class VariationGenerator : Component
+public abstract partial class VariationGenerator : GridBuilder
 {
     public const int VARIATIONS_TO_GENERATE = 250;
 

@@ -1,3 +1,5 @@
+using static StageGrid;
+
 public sealed partial class StageManagerScript
 {
     /// <summary>A normal stage is read from the table this many places before its number.</summary>
@@ -14,10 +16,6 @@ public sealed partial class StageManagerScript
     /// <summary>Gives the text of the stage table.</summary>
     public required Func<string> stagesData { get; init; }
 
-    public Template<BotScript>? normalPrefab { get; init; }
-    public Template<BotScript>? additionPrefab { get; init; }
-    public Template<BotScript>? subtractionPrefab { get; init; }
-    public Template<IntercepterEnemyScript>? interceptorPrefab { get; init; }
     public Template<DefendCell>? interchangeablePrefab { get; init; }
 
     public StageList LoadStages() => StageJson.Read<StageList>(stagesData());
@@ -43,47 +41,37 @@ public sealed partial class StageManagerScript
         arena.moves = variation.MovesRequired;
         arena.minMoves = variation.MinMovesRequired;
         arena.Variation = variation;
-        if (isDefend) SpawnDefendVariation(variation, arena.pathManagerScript.Node, arena);
-        else SpawnVariation(variation, arena.pathManagerScript.Node, arena);
+        var parent = arena.pathManagerScript.Node;
+        if (isDefend) SpawnDefendVariation(XMax, XMin, ZMax, ZMin, COLS, ROWS, variation, parent, arena);
+        else SpawnVariation(XMax, XMin, ZMax, ZMin, COLS, ROWS, variation, parent, arena);
     }
 
-    public void SpawnVariation(MatrixData variation, Node variationParent, ArenaManagerScript arenaManagerScript)
+    public void SpawnVariation(
+        float xMax, float xMin, float zMax, float zMin, int COLS, int ROWS,
+        MatrixData variation, Node variationParent, ArenaManagerScript arenaManagerScript)
     {
-        foreach (var cell in variation.Grid)
+        foreach (var (cell, place) in FilledCells(variation, new(xMax, xMin, zMax, zMin, COLS, ROWS), arenaManagerScript))
         {
-            var place = PlaceOf(cell, arenaManagerScript);
-            if (cell.Type != CharacterType.Interceptor)
-            {
-                GetPrefabForCharacter(cell.Type)?.Copy(place, variationParent).TakeCostOf(cell.Type, cell.Cost);
-            }
-            else if (interceptorPrefab?.Copy(place, variationParent) is { } interceptor)
-            {
-                interceptor.enemyHoop = arenaManagerScript.enemyNet;
-                interceptor.hoop = arenaManagerScript.playerNet;
-            }
+            if (CreateFigure(cell.Type, cell.Cost, place, variationParent) is not IntercepterEnemyScript interceptor) continue;
+            interceptor.enemyHoop = arenaManagerScript.enemyNet;
+            interceptor.hoop = arenaManagerScript.playerNet;
         }
     }
 
-    public void SpawnDefendVariation(MatrixData variation, Node variationParent, ArenaManagerScript arenaManagerScript)
+    public void SpawnDefendVariation(
+        float xMax, float xMin, float zMax, float zMin, int COLS, int ROWS,
+        MatrixData variation, Node variationParent, ArenaManagerScript arenaManagerScript)
     {
-        foreach (var cell in variation.Grid.Where(cell => cell.Type != CharacterType.None))
+        foreach (var (cell, place) in FilledCells(variation, new(xMax, xMin, zMax, zMin, COLS, ROWS), arenaManagerScript))
         {
-            var copy = interchangeablePrefab?.Copy(PlaceOf(cell, arenaManagerScript), variationParent);
-            copy?.Figure.TakeCostOf(cell.Type, cell.Cost);
+            interchangeablePrefab?.Copy(place, variationParent).Figure.TakeCostOf(cell.Type, cell.Cost);
         }
     }
 
-    /// <summary>The template of a kind of team-mate; none for any other kind of cell.</summary>
-    public Template<BotScript>? GetPrefabForCharacter(CharacterType type) => type switch
-    {
-        CharacterType.Normal => normalPrefab,
-        CharacterType.Addition => additionPrefab,
-        CharacterType.Subtraction => subtractionPrefab,
-        _ => null,
-    };
-
-    private static Vector3 PlaceOf(CellData cell, ArenaManagerScript arena) =>
-        arena.Node.Position + StageGrid.Position(cell.Row, cell.Col);
+    private static IEnumerable<(CellData Cell, Vector3 Place)> FilledCells(
+        MatrixData variation, GridLayout layout, ArenaManagerScript arena) => variation.Grid
+        .Where(cell => cell.Type != CharacterType.None)
+        .Select(cell => (cell, arena.Node.Position + layout.Position(cell.Row, cell.Col)));
 
     private void BuildStage()
     {

@@ -1,7 +1,7 @@
 using Kestrow.Moldara;
 
 /// <summary>Runs one stage: builds its arenas, starts each in turn, settles each result and ends the stage.</summary>
-public sealed partial class StageManagerScript : Component
+public sealed partial class StageManagerScript : GridBuilder
 {
     private const float ArenaHidingDelay = 1;
 

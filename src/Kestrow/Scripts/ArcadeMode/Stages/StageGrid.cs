@@ -12,6 +12,5 @@ public static class StageGrid
     public const float ZMax = 5.8f;
 
     /// <summary>A cell's place on the ground, measured from its arena.</summary>
-    public static Vector3 Position(int row, int col) =>
-        new(XMin + ((XMax - XMin) / (COLS - 1) * col), 0, ZMax - ((ZMax - ZMin) / (ROWS - 1) * row));
+    public static Vector3 Position(int row, int col) => new GridLayout(XMax, XMin, ZMax, ZMin, COLS, ROWS).Position(row, col);
 }

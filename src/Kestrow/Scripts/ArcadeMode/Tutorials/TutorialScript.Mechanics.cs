@@ -5,6 +5,9 @@ public sealed partial class TutorialScript
     private const int HintingDrag = 3;
     private const int MechanicsClosed = 4;
 
+    private Node? adjustStart;
+    private Node? adjustEnd;
+
     /// <summary>In the mechanics tutorial: the hand is tracing the way to the hoop.</summary>
     public bool ShowsDragHint => tutorialStatus == HintingDrag;
 
@@ -46,7 +49,7 @@ public sealed partial class TutorialScript
     {
         tutorialStatus = HintingDrag;
         var arena = stageManagerScript.arenas[0];
-        var (adjustStart, adjustEnd) = (arena.pathManagerScript.Node.Children[0], arena.playerNet);
+        (adjustStart, adjustEnd) = (arena.pathManagerScript.Node.Children[0], arena.playerNet);
         var (start, end) = (WorldToCanvas(adjustStart).XY(), WorldToCanvas(adjustEnd).XY());
         handSeq = new Sequence(hand)
             .Then(hand.SlideTo(start, 0.1f))

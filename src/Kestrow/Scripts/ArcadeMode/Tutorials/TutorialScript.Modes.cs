@@ -4,6 +4,9 @@ public sealed partial class TutorialScript
 {
     private const int Placing = 1;
 
+    /// <summary>In the defend tutorial: the first defender is still to be placed.</summary>
+    public bool AwaitsDefender => tutorialStatus == Placing;
+
     public IEnumerator<Wait> ShowTutorialBattle() => AfterOpening(() =>
     {
         switch (tutorialStatus)
@@ -68,7 +71,7 @@ public sealed partial class TutorialScript
     /// <summary>The player has tapped a figure that may become a defender.</summary>
     public void NoticeDefender()
     {
-        if (tutorialStatus == Placing) OkayPressed();
+        if (AwaitsDefender) OkayPressed();
     }
 
     private void Welcome(string message)
