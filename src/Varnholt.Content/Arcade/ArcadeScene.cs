@@ -6,7 +6,6 @@ namespace Varnholt.Content.Arcade;
 public static class ArcadeScene
 {
     private const int TableArenas = 5;
-    private const float AboveTheHoop = 870;
 
     public static void Build(Node root, GameAssets assets, ArcadeMode mode)
     {
@@ -16,13 +15,13 @@ public static class ArcadeScene
         var stage = AddRunner(root, assets, mode, camera, hud, results);
         hud.Serve(stage);
         results.Serve(stage);
-        stage.tutorialScript = AddTutorial(root, mode, stage, hud);
+        stage.tutorialScript = TutorialOverlay.AddTo(root, mode, stage, hud);
         root.AddCurtain();
         root.Child("Game flow").Add(new GameFlowControllerScript
         {
             playEffect = hud.PlayEffect,
-            winEffect = EndPanels.AddWin(root, mode),
-            loseEffect = EndPanels.AddLose(root),
+            winEffect = EndPanels.AddWin(root, mode, stage),
+            loseEffect = EndPanels.AddLose(root, stage),
         });
     }
 
@@ -63,25 +62,10 @@ public static class ArcadeScene
             _floatingStarsImageResourceAnimator = assets.StarFlight,
         });
 
+        cameraShift.Call(() => hud.Progress.MarkRunning(stage.currentArena));
+
         // The pan fills the time in which both the old arena and the new one are switched on.
         cameraShift.At(0.15f).Animate(() => camera.Node.MoveTo(stage.CameraDestination, 0.85f).Eased(Ease.InOutSine));
         return stage;
-    }
-
-    private static TutorialScript AddTutorial(Node root, ArcadeMode mode, StageManagerScript stage, ArcadeHud hud)
-    {
-        var showsWholeRoute = mode == ArcadeMode.Normal && StageCounter.Normal.Value == 1;
-        var (canvas, view) = root.AddDialogue("Tutorial", showsWholeRoute ? AboveTheHoop : mode.DialogueHeight);
-        var playingArea = mode == ArcadeMode.Defend ? At.Centre(0, 6, 430, 390) : At.Centre(0, -42, 420, 560);
-        return canvas.Add(new TutorialScript
-        {
-            view = view,
-            stageManagerScript = stage,
-            adjustableImage = canvas.AddBox("Frame", playingArea),
-            movesRect = hud.MovesCard,
-            goBtnRect = (Box?)hud.GoButton?.Node,
-            mainCamera = stage.mainCamera,
-            canvasRect = canvas,
-        });
     }
 }

@@ -11,6 +11,9 @@ public sealed class PointingHand : Component
 
     private static readonly Vector2 Fingertip = new(0.375f, 0.96f);
 
+    /// <summary>When set, a hand near the banner points down at the top of this highlight instead of lying beside it.</summary>
+    public CutOut? ReachesOver { get; set; }
+
     /// <summary>Adds a hand of no size as yet; the box's position is the fingertip.</summary>
     public static Box AddTo(Box canvas)
     {
@@ -27,6 +30,13 @@ public sealed class PointingHand : Component
     protected override void OnLateUpdate()
     {
         var upright = Math.Clamp((Node.Parent!.Position.Y - LyingBelow) / (UprightAbove - LyingBelow), 0, 1);
+        if (upright < 1 && ReachesOver?.FitTarget is { } highlight)
+        {
+            Node.LocalAngles = new Vector3(0, 0, 180 - UprightAngle);
+            Node.LocalPosition = Vector3.UnitY * highlight.Area.Size.Y;
+            return;
+        }
+
         Node.LocalAngles = new Vector3(0, 0, float.Lerp(LyingAngle, UprightAngle, upright));
         Node.LocalPosition = new Vector3(LyingShift * (1 - upright), 0, 0);
     }

@@ -97,9 +97,9 @@ public static class NormalLessons
     [
         Read(moves: 4, par: 3,
             " .  .  .  .  .",
+            " .  .  o  .  .",
             " .  .  o  o  .",
-            " .  X  o  .  .",
-            " .  o  .  o  ."),
+            " .  o  X  o  ."),
         Read(moves: 4, par: 3,
             " .  .  .  .  .",
             " .  o  X  o  .",

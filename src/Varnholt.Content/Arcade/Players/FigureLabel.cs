@@ -10,10 +10,10 @@ internal sealed record FigureLabel(Label Text, Effect Show, Effect Hide)
 
     private const float Height = 30;
 
-    private static readonly Colour Warning = Colour.FromHex(0xFF8A84);
+    private static readonly Colour Warning = Colour.FromHex(0xFFA39C);
 
     /// <summary>Worn like a bib, so that it can belong to no neighbour and touches none.</summary>
-    public static FigureLabel Price(Node figure) => AddTo(figure, new Vector3(0, 0.5f, -0.12f), width: 46, textSize: 21);
+    public static FigureLabel Price(Node figure) => AddTo(figure, new Vector3(0, 0.5f, -0.12f), width: 48, textSize: 24);
 
     public static FigureLabel Name(Node figure, Vector3 place, float width) => AddTo(figure, place, width, textSize: 18);
 

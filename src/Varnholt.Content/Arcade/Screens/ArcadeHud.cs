@@ -30,7 +30,7 @@ internal sealed class ArcadeHud
         _tray = _canvas.AddBox("Tray", At.Bottom(0, BottomRow - SlideDepth, Screen.Width, 76));
         MovesCard = _tray.AddCard(At.Left(98, 0, 168, 76));
         Moves = AddMoves(MovesCard);
-        SideCard = new SideCard(_tray, At.Right(-98, 0, 168, 76), mode);
+        SideCard = new SideCard(_tray, At.Right(-98, 0, 168, 76));
         if (mode == ArcadeMode.Defend) (GoButton, Warning) = (AddGoButton(), AddWarning());
 
         _opening = _canvas.AddBox("Opening", At.Bottom(0, 150, Screen.Width, 160));

@@ -10,15 +10,16 @@ internal static class EndPanels
 {
     private const int ConfettiPieces = 44;
 
-    private static readonly At MainButton = At.Centre(0, -150, 290, 88);
-    private static readonly At HubButton = At.Centre(0, -248, 230, 72);
+    private static readonly At MainButton = At.Centre(0, -172, 290, 88);
+    private static readonly At HubButton = At.Centre(0, -270, 230, 72);
 
-    public static Effect AddWin(Node root, ArcadeMode mode)
+    public static Effect AddWin(Node root, ArcadeMode mode, StageManagerScript stage)
     {
         var title = mode == ArcadeMode.Battle ? "Battle won!" : mode == ArcadeMode.Defend ? "Well defended!" : "Stage cleared!";
         var (sheet, effect) = AddSheet(root, "Stage won", Sounds.Win);
-        sheet.AddPicture(Sprites.Rays, At.Centre(0, 90, 620, 620), Palette.Gold.WithAlpha(0.55f)).Box.Spinning(24);
+        sheet.AddPicture(Sprites.Rays, At.Centre(0, 80, 620, 620), Palette.Gold.WithAlpha(0.55f)).Box.Spinning(24);
         AddHeadline(sheet, effect, title, Tone.Gold, Sprites.Trophy);
+        AddTally(sheet, effect, stage);
         var next = sheet.Add(new NextStageButtonScript { buttonClick = Click(sheet) });
         Reveal(effect, 0.45f, sheet.AddButton("Next", Tone.Green, MainButton, next.LoadNextStage, Sprites.Play).Box);
 
@@ -28,10 +29,11 @@ internal static class EndPanels
         return effect;
     }
 
-    public static Effect AddLose(Node root)
+    public static Effect AddLose(Node root, StageManagerScript stage)
     {
         var (sheet, effect) = AddSheet(root, "Stage lost", Sounds.Lose);
         AddHeadline(sheet, effect, "Stage failed", Tone.Red, Sprites.MascotSad);
+        AddTally(sheet, effect, stage);
         var retry = sheet.Add(new RetryButtonScript { buttonClick = Click(sheet) });
         Reveal(effect, 0.45f, sheet.AddButton("Retry", Tone.Orange, MainButton, retry.Retry, Sprites.Retry).Box);
         AddHubButton(sheet, effect, isWinScreen: false);
@@ -50,9 +52,20 @@ internal static class EndPanels
     private static void AddHeadline(Box sheet, Effect effect, string title, Tone tone, Sprite emblem)
     {
         Reveal(effect, 0, sheet.AddBanner(title, tone, At.Centre(0, 272, 480, 100)).Node.Parent!);
-        var stand = sheet.AddBox("Emblem", At.Centre(0, 70, 250, 250));
-        stand.AddIcon(emblem, At.Inside(stand)).Box.Rocking(3, 1.1f);
+        var stand = sheet.AddBox("Emblem", At.Centre(0, 80, 264, 264));
+
+        // On the dark backdrop alone the emblem would lose its ink outline.
+        stand.AddPicture(Sprites.Circle, At.Inside(stand), Palette.Ink);
+        stand.AddPicture(Sprites.Circle, At.Inside(stand, 6), Palette.White);
+        stand.AddIcon(emblem, At.Inside(stand, 34)).Box.Rocking(3, 1.1f);
         Reveal(effect, 0.15f, stand);
+    }
+
+    private static void AddTally(Box sheet, Effect effect, StageManagerScript stage)
+    {
+        var tally = sheet.AddTitle("", 26, At.Centre(0, -88, 400, 40));
+        effect.Call(() => tally.Text = stage.arenas.Count > 1 ? $"{stage.playerWins} of {stage.arenas.Count} arenas won" : "");
+        Reveal(effect, 0.3f, tally.Node);
     }
 
     private static void AddHubButton(Box sheet, Effect effect, bool isWinScreen)

@@ -14,18 +14,20 @@ internal sealed class ResultPanel
 
     private readonly Box _panel;
     private readonly Label _verdict;
+    private readonly Label _advice;
     private StageManagerScript? _stage;
 
     public ResultPanel(Node root)
     {
-        _panel = root.Attach(Canvas.Overlay("Result", CanvasOrder.Window)).AddPanel(At.Centre(0, -24, 420, 316));
+        _panel = root.Attach(Canvas.Overlay("Result", CanvasOrder.Window)).AddPanel(At.Centre(0, -38, 420, 344));
         _panel.IsActive = false;
         var won = _panel.AddBanner("Arena cleared!", Tone.Green, At.Top(0, 0, 390, 78)).Node.Parent!;
         var lost = _panel.AddBanner("Arena lost", Tone.Red, At.Top(0, 0, 390, 78)).Node.Parent!;
         foreach (var place in StarPlaces) _panel.AddIcon(Sprites.StarEmpty, place);
         Stars = [.. StarPlaces.Select(place => _panel.AddIcon(Sprites.Star, place).Box.Folded())];
         StarBursts = [.. StarPlaces.Select(AddBurst)];
-        _verdict = _panel.AddText("", 20, At.Top(0, -182, 380, 32));
+        _verdict = _panel.AddText("", 22, At.Top(0, -180, 380, 30));
+        _advice = _panel.AddText("", 17, At.Top(0, -210, 380, 26));
         Double = _panel.AddButton("x2", Tone.Orange, At.Bottom(-116, 68, 148, 72), icon: Sprites.Advert);
         Continue = _panel.AddButton("Continue", Tone.Green, At.Bottom(80, 68, 220, 72));
 
@@ -59,19 +61,29 @@ internal sealed class ResultPanel
     {
         var isDefence = arena.defenderSelectionScript is not null;
         if (arena.playerWon && arena.FiguresUsed <= arena.minMoves) return isDefence ? "A perfect defence!" : "A perfect route!";
-        if (arena.playerWon) return $"Use fewer {(isDefence ? "defenders" : "players")} for three stars.";
+        if (arena.playerWon) return isDefence ? "Stopped them!" : "Nice basket!";
         if (isDefence) return "The opponent found a way through.";
         return arena.controlsManagerScript!.firstPlayer.basketBall!.Target == arena.enemyNet
             ? "Your pass was stolen."
             : "The opponent scored first.";
     }
 
+    // A lost arena lights no star and still pays, which would otherwise leave nothing to double.
+    private static string AdviceOn(ArenaManagerScript arena)
+    {
+        if (!arena.playerWon) return $"You still earn {Wording.Count(arena.Stage.GetEarnedStars(), "star")}.";
+        var used = Wording.Figures(arena, arena.FiguresUsed);
+        return arena.FiguresUsed <= arena.minMoves ? $"Done with {used}." : $"{used} used. Three stars at {arena.minMoves}.";
+    }
+
+    private void Describe(ArenaManagerScript arena) => (_verdict.Text, _advice.Text) = (VerdictOn(arena), AdviceOn(arena));
+
     private Effect NewEffect() => _panel.Child("Effect").Add(new Effect());
 
     private Effect Opening(Node banner, Node otherBanner) => NewEffect()
         .Show(banner)
         .Hide(otherBanner)
-        .Call(() => _verdict.Text = VerdictOn(_stage!.currentArenaManager!))
+        .Call(() => Describe(_stage!.currentArenaManager!))
         .Animate(() => _panel.SpringUp(0.25f));
 
     private Effect AddBurst(At place, int index)

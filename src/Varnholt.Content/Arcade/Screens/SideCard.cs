@@ -7,14 +7,12 @@ internal sealed class SideCard : Component
 {
     private readonly Label _target;
     private readonly Box _waiting;
-    private readonly string _noun;
     private StageManagerScript? _stage;
     private int _shownTarget;
     private bool _showsWaiting;
 
-    public SideCard(Box tray, At at, ArcadeMode mode)
+    public SideCard(Box tray, At at)
     {
-        _noun = mode == ArcadeMode.Defend ? "defender" : "player";
         var card = tray.AddCard(at);
         for (var star = -1; star <= 1; star++) card.AddIcon(Sprites.Star, At.Top(star * 27, -22, 27, 27));
         _target = card.AddText("", 17, At.Bottom(0, 25, at.Size.X - 14, 24));
@@ -38,7 +36,7 @@ internal sealed class SideCard : Component
         if (arena.minMoves != _shownTarget)
         {
             _shownTarget = arena.minMoves;
-            _target.Text = $"with {_shownTarget} {_noun}{(_shownTarget == 1 ? "" : "s")}";
+            _target.Text = "with " + Wording.Figures(arena, _shownTarget);
         }
 
         var isWaiting = arena is { playerDone: true, bothDone: false };

@@ -44,6 +44,9 @@ internal sealed class StageProgress
         return _bar.SpringUp(0.4f);
     }
 
+    /// <summary>Gilds the ball of an arena whose turn has come.</summary>
+    public void MarkRunning(int arena) => Script.Icons[arena].Sprite = Tone.Gold.Badge;
+
     private static Picture AddIcon(Box parent, At at, Sprite mark)
     {
         var icon = parent.AddIcon(Tone.Grey.Badge, at);

@@ -101,6 +101,7 @@ public sealed class RouteTests
         }
 
         Assert.Equal(status, tutorial.tutorialStatus);
+        Assert.DoesNotContain("Tap", tutorial.view.tapToContinueText.Text);
 
         player.Draw(Choices.Best(player.View));
         player.WatchPasses();
