@@ -9,6 +9,7 @@ namespace Varnholt.Content.Hub.Buildings;
 internal sealed class Construction
 {
     private const float SwapSeconds = 1;
+    private const float WorksGoneSeconds = 0.35f;
     private const float BounceSeconds = 0.9f;
     private const float AdmireSeconds = 3;
 
@@ -36,8 +37,9 @@ internal sealed class Construction
 
         var levels = Enumerable.Range(1, SitePlan.Levels).ToArray();
         States = [.. levels.Select(level => site.Add(new Effect().Call(() => Show(level))))];
-        Raises = [.. levels.Select(level => site.Add(RiseTo(level, Demolish(), AdmireRaiseSeconds)))];
-        Appear = site.Add(RiseTo(1, new Effect().Sound(Sounds.Build), AdmireSeconds).At(AdmireSeconds).Hide(Works));
+        Raises = [.. levels.Select(level => site.Add(RiseTo(level, Demolish(), SwapSeconds, AdmireRaiseSeconds)))];
+        Appear = site.Add(RiseTo(1, new Effect().Sound(Sounds.Build), WorksGoneSeconds, AdmireSeconds)
+            .At(AdmireSeconds).Hide(Works));
     }
 
     /// <summary>What stands on the site while the building is locked.</summary>
@@ -59,15 +61,15 @@ internal sealed class Construction
         .Animate(() => Look.ScaleYTo(Flattened, SwapSeconds).Eased(Ease.InBack));
 
     // The cards make way meanwhile, or they would hide the very thing that was paid for.
-    private Effect RiseTo(int level, Effect opening, float seconds) => opening
+    private Effect RiseTo(int level, Effect opening, float risesAt, float admiredAt) => opening
         .Call(_building.Signs.KillTweens)
         .Animate(() => _building.Signs.ScaleTo(0, 0.15f))
-        .Animate(() => _building.Signs.ScaleTo(1, 0.4f).Delayed(seconds).Eased(Ease.OutBack))
-        .At(SwapSeconds)
+        .Animate(() => _building.Signs.ScaleTo(1, 0.4f).Delayed(admiredAt).Eased(Ease.OutBack))
+        .At(risesAt)
         .Call(() => Show(level))
         .Call(() => Look.LocalScale = new Vector3(1, Flattened, 1))
         .Animate(() => Look.ScaleYTo(1, BounceSeconds).Eased(Ease.OutElastic))
-        .At(SwapSeconds + 0.3f)
+        .At(risesAt + (BounceSeconds / 2))
         .Emit(_confetti)
         .Sound(Sounds.Cheer, volume: 0.6f);
 

@@ -18,8 +18,6 @@ internal static class ManagerPost
     // Small enough that the avatar is never on it and on the upgrade spot at once.
     private const float RangeSize = 1.4f;
 
-    private static readonly Vector3 BelowTheAvatar = new(0, 0, -2.5f);
-
     public static void AddTo(Building building, double cost)
     {
         var details = building.Details;
@@ -57,7 +55,7 @@ internal static class ManagerPost
         mark.AddIcon(Sprites.Manager, At.Centre(0, 18, 80, 80)).Box.Pulsing(1.1f, 0.6f);
         mark.AddTitle("Manager", 28, At.Centre(0, -42, PadPixels - 20, 40));
 
-        var (card, face) = pad.AddFloatingCard("Hire card", BelowTheAvatar, new Vector2(300, 132));
+        var (card, face) = pad.AddCardBelow(building.Hub.Avatar.Root, "Hire card", new Vector2(300, 132));
         var plate = face.AddCard(At.Inside(face));
         plate.AddIcon(Sprites.Manager, At.Left(50, -12, 76, 76));
         plate.AddText(PromiseOf(building.Plan.Type), 17, At.Top(0, -26, 280, 30));

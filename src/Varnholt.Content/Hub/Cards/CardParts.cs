@@ -6,6 +6,8 @@ namespace Varnholt.Content.Hub.Cards;
 /// <summary>What the hub's cards are made of.</summary>
 internal static class CardParts
 {
+    private static readonly Vector2 BelowTheAvatar = new(Screen.Width / 2f, 294);
+
     /// <summary>A card that faces the camera, closed as yet. Opened to the given scale, its pixels are the screen's.</summary>
     public static (Box Root, Box Face) AddFloatingCard(
         this Node parent, string name, Vector3 position, Vector2 pixels, float openScale = 1)
@@ -15,6 +17,17 @@ internal static class CardParts
         root.LocalScale = Vector3.Zero;
         root.IsActive = false;
         return (root, face);
+    }
+
+    /// <summary>
+    /// A floating card that keeps just below the avatar: wherever on a pad the player stops, it is whole on screen, and clear of the
+    /// mode buttons and of the building's own cards.
+    /// </summary>
+    public static (Box Root, Box Face) AddCardBelow(this Node parent, Node avatar, string name, Vector2 pixels)
+    {
+        var holder = parent.Child("Card holder");
+        holder.Add(new FollowRig { Target = avatar, Offset = HubCamera.FromAvatarTo(BelowTheAvatar) });
+        return holder.AddFloatingCard(name, Vector3.Zero, pixels);
     }
 
     /// <summary>A box whose unit is some pixels, for what the rules move and size in units of their own.</summary>

@@ -4,20 +4,14 @@ using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Hub.Cards;
 
-/// <summary>
-/// A building's card with its three faces. It floats along just below the avatar, so wherever in range the player stops, it is
-/// whole on screen, clear of the mode buttons and of the building's own cards.
-/// </summary>
+/// <summary>A building's card with its three faces.</summary>
 internal sealed class UpgradeCard
 {
     private static readonly Vector2 Size = new(480, 196);
-    private static readonly Vector2 OnScreen = new(Screen.Width / 2f, 294);
 
     public UpgradeCard(Building building)
     {
-        var holder = building.Root.Child("Card holder");
-        holder.Add(new FollowRig { Target = building.Hub.Avatar.Root, Offset = HubCamera.FromAvatarTo(OnScreen) });
-        (Root, var face) = holder.AddFloatingCard("Upgrade card", Vector3.Zero, Size);
+        (Root, var face) = building.Root.AddCardBelow(building.Hub.Avatar.Root, "Upgrade card", Size);
         var plate = face.AddCard(At.Inside(face));
         plate.Add(new PointerTarget());
 

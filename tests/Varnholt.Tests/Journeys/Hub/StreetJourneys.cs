@@ -31,6 +31,17 @@ public sealed class StreetJourneys : HubJourney
     }
 
     [Fact]
+    public void CustomersKeepOffTheShopsManagerPad()
+    {
+        Game.Preset(OnboardingProgress.BaseKey, 3).Preset("Mega Storelvl", 5).SceneAfterBoot = null;
+        Player.Arrive(3);
+        var pad = Shop.Details.managerUnlockerScript!;
+
+        Assert.False(Host.TryPlayUntil(() => pad.card.IsActive, withinSeconds: 90));
+        Assert.True(pad.IsRunning && Assets.Gold.RuntimeValue.Number > 0);
+    }
+
+    [Fact]
     public void NoTwoBuildingsShareTheirStoredProgress() =>
         Assert.Distinct(BasePlans.All.SelectMany(plan => plan.Buildings).Select(building => building.Id));
 
