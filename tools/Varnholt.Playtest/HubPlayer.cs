@@ -68,7 +68,7 @@ public sealed partial class HubPlayer(Playthrough play)
     public void Buy(Building building, UpgradeManagerScript row)
     {
         OpenCard(building);
-        Host.PlayUntil(() => row.upgradeButton is { IsInteractable: true, IsReachable: true }, awaited: $"{row.Node} can be bought");
+        Host.PlayUntil(() => row.upgradeButton is { IsInteractable: true, IsReachable: true }, awaited: $"{row.Node} is on");
         var isForAd = row.isAd;
         play.Tap(row.upgradeButton);
         if (isForAd) Host.WatchAdvert();

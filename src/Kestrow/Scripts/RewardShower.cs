@@ -3,7 +3,7 @@ using Kestrow.Moldara.Economy;
 
 namespace Kestrow;
 
-/// <summary>A reward that will fly to its counter as icons. It is owed from the moment it is made, so leaving cannot lose it.</summary>
+/// <summary>A reward that will fly to its counter as icons. It is owed from the start, so leaving cannot lose it.</summary>
 internal sealed class RewardShower(FloatingImageResourceAnimator animator, SymbolicFloat amount)
 {
     /// <summary>By then every icon has landed.</summary>

@@ -14,6 +14,7 @@ public static class GuideLine
     {
         var guide = avatar.Child("Guide", Vector3.UnitY * Height);
         var material = new Material { Shading = Shading.Glow, Texture = Sprites.Chevron, Colour = Models.Palette.Gold };
-        return guide.Add(new WayFInder { wayfinder = guide.Add(new Line { Material = material, Width = Width, RepeatLength = Width }) });
+        var line = guide.Add(new Line { Material = material, Width = Width, RepeatLength = Width });
+        return guide.Add(new WayFInder { wayfinder = line });
     }
 }

@@ -27,7 +27,7 @@ public static class HubCamera
         return eye.Add(new CameraRigScript { cameraNoise = noise, cameraFollow = rig });
     }
 
-    /// <summary>From the avatar to the point that shows at a place on the screen, at the scale of <see cref="UnitsPerPixel"/>.</summary>
+    /// <summary>From the avatar to the point that shows at a place on the screen, where a card has its true size.</summary>
     public static Vector3 FromAvatarTo(Vector2 screenPoint) =>
         Offset + Vector3.Transform(((screenPoint - Screen.Centre) * UnitsPerPixel).WithZ(Distance), Tilt);
 }

@@ -14,12 +14,16 @@ internal static class Earnings
         foreach (var building in buildings)
         {
             if (building.StoredLevel < 1) continue;
+            var playsOn = !needsManager || building._attachedManager is { IsHired: true };
             if (building.shopManagerScript is { } shop)
-                sum += shop.costPerItemUpgrade.currentStat * (float)(shop.spawnRateUpgrade.currentStat / Minute * seconds).ToDouble();
-            else if (building.courtManagerScript is { } court && (!needsManager || building._attachedManager is { IsHired: true }))
+                sum += shop.costPerItemUpgrade.currentStat * Customers(shop, seconds);
+            else if (building.courtManagerScript is { } court && playsOn)
                 sum += court.earningUpgrade.currentStat * (seconds / court.GetTotalMatchDuration());
         }
         if (seconds > cap) sum *= cap / seconds;
         return sum * OfferedShare;
     }
+
+    private static float Customers(IdleShopScript shop, float seconds) =>
+        (float)(shop.spawnRateUpgrade.currentStat / Minute * seconds).ToDouble();
 }

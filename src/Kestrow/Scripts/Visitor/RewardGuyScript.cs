@@ -1,6 +1,6 @@
 namespace Kestrow;
 
-/// <summary>The visitor, who waits near the player for a while. Each child of its node but the last is a look it may have.</summary>
+/// <summary>The visitor, who waits near the player. Each child of its node but the last is a look it may have.</summary>
 public sealed partial class RewardGuyScript : Component
 {
     private const float NearEnough = 1.2f;
@@ -21,7 +21,8 @@ public sealed partial class RewardGuyScript : Component
     public static Node? GetClosestTargetToPlayer(IReadOnlyList<Node> Targets, Node player) =>
         Targets.MinBy(target => Vector3.Distance(target.Position, player.Position));
 
-    public void Initialize(IReadOnlyList<Node> targets, Node exit, Node player, Box rewardSpawnPoint, RewardGuyManagerScript manager)
+    public void Initialize(
+        IReadOnlyList<Node> targets, Node exit, Node player, Box rewardSpawnPoint, RewardGuyManagerScript manager)
     {
         (exitPoint, this.rewardSpawnPoint, targetParentScript) = (exit, rewardSpawnPoint, manager);
         Node.Children[Dice.Whole(0, Node.Children.Count - 1)].IsActive = true;

@@ -73,7 +73,8 @@ public static class BasePlans
                 { LevelPaidIn = Stars, Duration = 31, OpponentGrowth = 0.042f, ManagerCost = 250 * M },
             new(Gym, "Power Gym", Stars: 8, (30 * M, 15 * K), (30 * M, 15 * K), Level: (200 * M, 500 * K))
                 { Duration = 25, ManagerCost = 300 * M },
-            new(Shop, "Mega Store", Stars: 10, (15 * M, 800 * K), (20 * M, 10), Level: (100 * M, 500 * K)) { ManagerCost = 10 * M },
+            new(Shop, "Mega Store", Stars: 10, (15 * M, 800 * K), (20 * M, 10), Level: (100 * M, 500 * K))
+                { ManagerCost = 10 * M },
             new(Court, "Skyline Court", Stars: 15, (40 * M, 50 * M), (50 * M, 800 * K), Level: (5, 1.5 * M))
                 { LevelPaidIn = Stars, Duration = 40, OpponentGrowth = 0.044f, ManagerCost = 800 * M },
             new(Gym, "Elite Gym", Stars: 15, (100 * M, 50 * K), (100 * M, 50 * K), Level: (500 * M, 1.5 * M))

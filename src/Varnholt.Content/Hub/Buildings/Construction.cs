@@ -33,7 +33,8 @@ internal sealed class Construction
         Works = site.AddBuildingSite(theme);
         var middle = site.Child("Middle", SitePlan.Middle);
         Dust = middle.Add(new Particles(Bursts.DustCloud with { Radius = 3.8f, Count = 70, BirthSeconds = 1.2f }));
-        _confetti = middle.Child("Confetti", Vector3.UnitY * 2).Add(new Particles(Bursts.Confetti with { Radius = 3, Count = 110 }));
+        _confetti = middle.Child("Confetti", Vector3.UnitY * 2)
+            .Add(new Particles(Bursts.Confetti with { Radius = 3, Count = 110 }));
 
         var levels = Enumerable.Range(1, SitePlan.Levels).ToArray();
         States = [.. levels.Select(level => site.Add(new Effect().Call(() => Show(level))))];

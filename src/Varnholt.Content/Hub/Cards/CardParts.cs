@@ -20,8 +20,8 @@ internal static class CardParts
     }
 
     /// <summary>
-    /// A floating card that keeps just below the avatar: wherever on a pad the player stops, it is whole on screen, and clear of the
-    /// mode buttons and of the building's own cards.
+    /// A floating card that keeps just below the avatar: wherever on a pad the player stops, it is whole on screen, and clear
+    /// of the mode buttons and of the building's own cards.
     /// </summary>
     public static (Box Root, Box Face) AddCardBelow(this Node parent, Node avatar, string name, Vector2 pixels)
     {
@@ -51,12 +51,14 @@ internal static class CardParts
     {
         var (width, height) = (at.Size.X, at.Size.Y);
         var box = parent.AddBox("Amount", at);
-        var text = box.AddTitle("", height * 0.7f, At.Centre((height / 2) + 2, 0, width - height - 4, height), align: Anchors.Left);
+        var beside = At.Centre((height / 2) + 2, 0, width - height - 4, height);
+        var text = box.AddTitle("", height * 0.7f, beside, align: Anchors.Left);
         return (box.AddIcon(icon, At.Left(height / 2, 0, height, height)), text);
     }
 
     /// <summary>A ring that fills round an icon, closed as yet.</summary>
-    public static (Box Root, Picture Fill) AddProgressRing(this Node parent, Vector3 position, Sprite icon, float pixels, Colour colour)
+    public static (Box Root, Picture Fill) AddProgressRing(
+        this Node parent, Vector3 position, Sprite icon, float pixels, Colour colour)
     {
         var (root, face) = parent.AddWorldCard("Ring", position, new Vector2(pixels), HubCamera.UnitsPerPixel);
         root.LocalScale = Vector3.Zero;

@@ -53,6 +53,7 @@ internal sealed class MatchCard
     {
         var row = Card.Plate.AddInset(At.Top(0, y, 320, 31));
         row.AddTitle(name, 19, At.Left(38, 0, 60, 28), colour, Anchors.Left);
-        return (row.AddAmount(Sprites.Coin, At.Left(130, 0, 120, 27)).Text, row.AddAmount(Sprites.Xp, At.Left(256, 0, 120, 27)).Text);
+        return (row.AddAmount(Sprites.Coin, At.Left(130, 0, 120, 27)).Text,
+            row.AddAmount(Sprites.Xp, At.Left(256, 0, 120, 27)).Text);
     }
 }

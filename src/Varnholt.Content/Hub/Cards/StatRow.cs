@@ -58,7 +58,7 @@ internal static class StatRow
         return row;
     }
 
-    // The rules slide the level downward as it turns into "Max". This frame is turned and scaled to make that the way to the button.
+    // The rules slide the level downward as it turns into "Max". Its frame is turned so that this leads to the button.
     private static Label AddLevelText(Box row)
     {
         const float from = UpgradeManagerScript.LevelTextHeight, to = UpgradeManagerScript.MaxTextHeight;

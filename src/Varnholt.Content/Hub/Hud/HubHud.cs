@@ -6,7 +6,7 @@ using Varnholt.Content.Pieces;
 
 namespace Varnholt.Content.Hub.Hud;
 
-/// <summary>The interface that lies over a base. Hide its areas by scale: rewards must be able to land in them all the same.</summary>
+/// <summary>The interface that lies over a base. Hide its areas by scale: rewards must still land in them.</summary>
 public sealed class HubHud
 {
     public HubHud(Node scene, GameAssets assets, Camera camera)

@@ -1,5 +1,6 @@
 using Kestrow;
 using Kestrow.Moldara.Data.Monitors;
+using Kestrow.Moldara.Data.Symbols;
 using Kestrow.Moldara.Data.Variables;
 using Kestrow.Moldara.Economy;
 using Varnholt.Content.Interface;
@@ -35,8 +36,8 @@ internal static class LevelPanels
     public static TeamInfoManagerScript AddTeamLevel(this Box hud, GameAssets assets, At at)
     {
         var area = hud.AddBox("Team level", at);
-        var agility = AddStat(area, assets, assets.Agility, assets.AgilityFlight, Sprites.Agility, Palette.Agility, y: 14);
-        var stamina = AddStat(area, assets, assets.Stamina, assets.StaminaFlight, Sprites.Stamina, Palette.Stamina, y: -14);
+        var agility = AddStat(area, assets.SymbolMap, assets.AgilityFlight, Sprites.Agility, Palette.Agility, y: 14);
+        var stamina = AddStat(area, assets.SymbolMap, assets.StaminaFlight, Sprites.Stamina, Palette.Stamina, y: -14);
         var badge = AddLevelBadge(area, Tone.Blue, assets.TeamLevel);
         area.AddTitle("Team", 15, At.Left(32, -27, 60, 20));
         var button = new LevelUpButton(area, "Team Up!", badge);
@@ -63,11 +64,12 @@ internal static class LevelPanels
     }
 
     private static (Slider Bar, Label Amount) AddStat(
-        Box area, GameAssets assets, SymbolicFloatVariable stat, FloatingImageResourceAnimator flight, Sprite icon, Colour colour, float y)
+        Box area, SymbolMap symbols, FloatingImageResourceAnimator flight, Sprite icon, Colour colour, float y)
     {
         var bar = area.AddBar(colour, At.Left(128, y, 144, 25));
         var amount = area.AddTitle("", 16, At.Left(126, y, 110, 24));
-        area.Add(new SymbolicFloatVariableMonitor { _monitorVariable = stat, _monitorText = amount, symbolMap = assets.SymbolMap });
+        var stat = flight._resourceSF!;
+        area.Add(new SymbolicFloatVariableMonitor { _monitorVariable = stat, _monitorText = amount, symbolMap = symbols });
         area.AddIcon(icon, At.Left(196, y, 30, 30)).Receive(flight);
         return (bar, amount);
     }

@@ -27,10 +27,11 @@ internal sealed class CourtTeams
 
         Home = AddTeam(place, CourtPlan.Team1Waiting, seed: 0, isHome: true);
         Away = AddTeam(_site, CourtPlan.Team2Waiting, seed: building.Plan.Id.Length, isHome: false);
+        LineUp(Away);
         building.Opened += () =>
         {
-            BringOut(Home);
-            BringOut(Away);
+            if (!Home.IsActive) LineUp(Home);
+            Home.IsActive = Away.IsActive = true;
         };
     }
 
@@ -40,11 +41,11 @@ internal sealed class CourtTeams
     public Node Away { get; }
     public Node Ball { get; }
 
-    private void BringOut(Node team)
+    private static bool IsAt(Figure figure, Node point) => Vector3.Distance(figure.Root.Position, point.Position) < 0.01f;
+
+    private static void LineUp(Node team)
     {
-        if (team.IsActive) return;
         foreach (var figure in team.FindAllBelow<IdleCourtBotScript>()) figure.Node.Position = figure.waitingPoint.Position;
-        team.IsActive = true;
     }
 
     private Node AddTeam(Node parent, Vector3[] waitingPlaces, int seed, bool isHome)
@@ -56,7 +57,7 @@ internal sealed class CourtTeams
             team.Child("Member").Attach(figure.Root);
             AddScripts(figure, waitingPoint, isHome);
             var towardTheMiddle = MathF.CopySign(SidelineHeading, -waitingPoint.LocalPosition.X);
-            figure.Root.Add(new Onlooker(towardTheMiddle, () => Vector3.Distance(figure.Root.Position, waitingPoint.Position) < 0.01f));
+            figure.Root.Add(new Onlooker(towardTheMiddle, () => IsAt(figure, waitingPoint)));
         }
         return team;
     }

@@ -22,6 +22,7 @@ internal static class Customers
         Avatar.Animate(figure);
         look.Attach(figure.Root);
         var (ring, fill) = look.AddProgressRing(Vector3.UnitY * 2.2f, Sprites.Bag, pixels: 44, Palette.Go);
-        return customer.Add(new CustomerAI { progressCanvas = ring, progressImage = fill, canvasConstraint = ring.Add(new Billboard()) });
+        var facing = ring.Add(new Billboard());
+        return customer.Add(new CustomerAI { progressCanvas = ring, progressImage = fill, canvasConstraint = facing });
     }
 }

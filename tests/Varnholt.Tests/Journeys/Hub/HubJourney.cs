@@ -38,7 +38,8 @@ public abstract class HubJourney : IDisposable
     protected static int Sent(HubEvent key) =>
         BVManager.instance.analyticsManager.GetSession().events.GetValueOrDefault($"custom_event_{(int)key}");
 
-    protected static void Set(SymbolicFloatVariable variable, double amount) => variable.RuntimeValue = SymbolicFloat.FromDouble(amount);
+    protected static void Set(SymbolicFloatVariable variable, double amount) =>
+        variable.RuntimeValue = SymbolicFloat.FromDouble(amount);
 
     protected static void AssertNear(double expected, SymbolicFloat actual) =>
         Assert.Equal(expected, actual.ToDouble(), tolerance: Math.Max(0.001, expected * 1e-5));
@@ -60,5 +61,6 @@ public abstract class HubJourney : IDisposable
     }
 
     /// <summary>The arrows that point off the screen now.</summary>
-    protected static List<IndicatorUI> Arrows() => Scenes.FindAll<IndicatorUI>().FindAll(arrow => arrow.Node.Children[0].IsActive);
+    protected static List<IndicatorUI> Arrows() =>
+        Scenes.FindAll<IndicatorUI>().FindAll(arrow => arrow.Node.Children[0].IsActive);
 }

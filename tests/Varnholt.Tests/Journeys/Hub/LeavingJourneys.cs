@@ -67,6 +67,19 @@ public sealed class LeavingJourneys : HubJourney
     }
 
     [Fact]
+    public void APaymentCutShortByAQuitGoesOnWhereItWas()
+    {
+        Arrive(stars: 11);
+        Player.WalkTo(Player[3].Point.Position);
+        Host.PlayUntil(() => Assets.Stars.RuntimeValue == 6);
+
+        ComeBack();
+        Host.PlayUntil(() => Player[3].Details.buildingLvl == 1);
+
+        Assert.Equal((1, 5), (Assets.Stars.RuntimeValue, Sent(HubEvent.CourtUnlocked)));
+    }
+
+    [Fact]
     public void AHalfPaidPadAndARunningMatchOutliveAQuitInTheVeryFirstFrames()
     {
         Arrive(stars: 13);
@@ -81,7 +94,8 @@ public sealed class LeavingJourneys : HubJourney
         ComeBack();
 
         Assert.InRange(unpaid, 1, 6);
-        Assert.Equal((unpaid, unpaid), (Assets.Stars.RuntimeValue, Player[3].Details.unlockerScript.GetRemainingResourceAmount()));
+        Assert.Equal(unpaid, Assets.Stars.RuntimeValue);
+        Assert.Equal(unpaid, Player[3].Details.unlockerScript.GetRemainingResourceAmount());
         Assert.True(Matches.isMatchInProgress);
     }
 

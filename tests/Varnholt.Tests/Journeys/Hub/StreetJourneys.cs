@@ -113,7 +113,7 @@ public sealed class StreetJourneys : HubJourney
 
     private RewardGuyScript WaitForVisitor()
     {
-        Host.PlayUntil(() => Clock.Frame % 20 == 0 && Scenes.Find<RewardGuyScript>() is { attachedCollider.IsEnabled: true }, 200);
+        Host.PlayUntil(() => Scenes.Find<RewardGuyScript>() is { attachedCollider.IsEnabled: true }, withinSeconds: 200);
         return Scenes.Find<RewardGuyScript>()!;
     }
 }

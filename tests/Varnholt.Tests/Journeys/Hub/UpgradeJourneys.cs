@@ -116,13 +116,14 @@ public sealed class UpgradeJourneys : HubJourney
         Host.Play(4);
         Button[] buttons = [Matches.startMatchButton, Court.Details.upgrade1.upgradeButton, Court.Details.upgrade2.upgradeButton];
 
-        foreach (var corner in new Vector3[] { new(-1.1f, 0, 1.1f), new(1.1f, 0, 1.1f), new(1.1f, 0, -1.1f), new(-1.1f, 0, -1.1f) })
+        foreach (var corner in new Vector3[] { new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1), new(-1, 0, -1) })
         {
-            Player.WalkTo(Court.Point.Position + corner);
+            Player.WalkTo(Court.Point.Position + (corner * 1.1f));
             foreach (var button in buttons)
             {
                 var (box, canvas) = (button.Box, Canvas.Of(button.Node)!);
-                var edges = Array.ConvertAll([box.Area.Min, box.Area.Max], end => canvas.ToScreen(box.ToWorld(end.WithZ() * 0.98f)));
+                Vector2[] ends = [box.Area.Min * 0.98f, box.Area.Max * 0.98f];
+                var edges = Array.ConvertAll(ends, end => canvas.ToScreen(box.ToWorld(end.WithZ())));
                 Assert.All(edges, edge => Assert.Same(button, PointerTarget.At(edge)));
                 Assert.True(edges[1].Y - edges[0].Y > 55 && edges[0].X > 0 && edges[1].X < Screen.Width);
             }

@@ -22,7 +22,8 @@ public sealed class HubArithmeticTests
     [InlineData(60, "1m 0s")]
     [InlineData(3599, "59m 59s")]
     [InlineData(90061, "1h 1m 1s")]
-    public void DurationsAreSpeltOut(float seconds, string expected) => Assert.Equal(Local(expected), NumberFormatter.FormatTime(seconds));
+    public void DurationsAreSpeltOut(float seconds, string expected) =>
+        Assert.Equal(Local(expected), NumberFormatter.FormatTime(seconds));
 
     [Theory]
     [InlineData(100, 20)]

@@ -46,7 +46,8 @@ public sealed class BuildingManagerScript : Component
             _animator.SetTrigger("PressButton");
             yield return Wait.Seconds(PressSeconds);
             if (managedBuildingType == Building_Type.Court) courtManagerScript!.StartMatch();
-            if (managedBuildingType == Building_Type.Gym) gymManagerScript!.SetupCourtForTraining(gymManagerScript.trainingDuration);
+            if (managedBuildingType == Building_Type.Gym)
+                gymManagerScript!.SetupCourtForTraining(gymManagerScript.trainingDuration);
         }
     }
 

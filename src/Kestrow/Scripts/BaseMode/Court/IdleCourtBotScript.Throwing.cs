@@ -22,7 +22,8 @@ public sealed partial class IdleCourtBotScript
 
     public IEnumerator<Wait> Throw()
     {
-        if ((nextBot?.Node.Position ?? hoop?.Position.AtHeight(Node.Position.Y)) is { } aim) character.TurnToFace(aim, AimSeconds);
+        var target = nextBot?.Node.Position ?? hoop?.Position.AtHeight(Node.Position.Y);
+        if (target is { } aim) character.TurnToFace(aim, AimSeconds);
         basketBall.SetParent(throwPoint);
         animator.SetTrigger("Throw");
         yield return Wait.Seconds(WindUpSeconds);

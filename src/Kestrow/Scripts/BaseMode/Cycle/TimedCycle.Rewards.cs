@@ -2,7 +2,7 @@ using Kestrow.Moldara.Data.Variables;
 
 namespace Kestrow;
 
-// What a scene may attach for a reward display of the building's own. The notification banner pays the rewards, so no rule reads it.
+// What a scene may attach for a reward display of the building's own. The banner pays the rewards, so no rule reads it.
 public abstract partial class TimedCycle
 {
     public IntVariable? team1Level { get; init; }

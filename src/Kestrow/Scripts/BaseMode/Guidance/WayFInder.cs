@@ -52,7 +52,7 @@ public sealed class WayFInder : Component
         var material = wayfinder.Material;
         var scrolled = new Vector2(material.TextureOffset.X - ScrollRepeats, 0);
         lineAnimTween?.Kill();
-        lineAnimTween = Tween.To(Node, () => material.TextureOffset, value => material.TextureOffset = value, scrolled, ScrollSeconds)
+        lineAnimTween = Tween.To(Node, () => material.TextureOffset, to => material.TextureOffset = to, scrolled, ScrollSeconds)
             .Eased(Ease.Linear).Looped();
     }
 

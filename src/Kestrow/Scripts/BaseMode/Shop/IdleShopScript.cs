@@ -60,7 +60,8 @@ public sealed class IdleShopScript : Component
         {
             yield return Wait.Seconds(Minute / spawnRateUpgrade.currentStat.Number);
             ChooseShelves();
-            customerPrefab.Copy(Dice.Pick(customerSpawnPoints).Position).Initialize(shelfPositions, checkoutCounter, exitPoint, this);
+            var customer = customerPrefab.Copy(Dice.Pick(customerSpawnPoints).Position);
+            customer.Initialize(shelfPositions, checkoutCounter, exitPoint, this);
         }
     }
 
