@@ -59,6 +59,7 @@ public abstract class MascotDialogue : Component
     {
         Interrupt();
         _isBoxOpen = false;
+        view.tapToContinueText.FadeTo(0, HintSeconds);
         _closing = new Sequence(Node)
             .Then(DuckMascot())
             .Then(CloseBox())

@@ -19,18 +19,23 @@ internal sealed class Goals(HubScene hub, Building court, Building gym, Building
         _ when hub.Onboarding.view.overlayParent.IsActive => null,
         AwaitingTeamArrival when Avatar.Position.Length() < FirstSteps => new("Hold and drag\nto walk", ShowsDrag: true),
         AwaitingTeamArrival => new("Follow the arrows\nto the team"),
-        AwaitingCourt => new("Stand on the pad\nto build the Court", court.Point),
+        AwaitingCourt => new("Stop on the pad\nto build the Court", court.Point),
         AwaitingMatch => Round(
             court, court.Details.courtManagerScript!, court.Details.courtManagerScript!.startMatchButton,
             "Start your\nfirst match", "Game on! Wait for\nthe final whistle"),
-        AwaitingShortage => new("Stand on\nthe Gym's pad", gym.Point),
-        AwaitingGym => Purchase(gym, "Stand on the pad\nto build the Gym"),
+        AwaitingShortage => new("Follow the arrows,\nstop on the Gym's pad", gym.Point),
+        AwaitingGym => Purchase(gym, "Stop on the pad\nto build the Gym"),
         AwaitingTraining => Round(
             gym, gym.Details.gymManagerScript!, gym.Details.gymManagerScript!.startTrainingButton,
             "Start your\nfirst training", "Let them sweat until\nthe training ends"),
-        AwaitingShop => Purchase(shop, "Stand on the pad\nto build the Store"),
+        AwaitingShop => Purchase(shop, "Stop on the pad\nto build the Store"),
         _ => null,
     };
+
+    private Button? WayToArcade =>
+        hub.OutOfStars.ArcadeButton.IsReachable ? hub.OutOfStars.ArcadeButton
+        : hub.Hud.Arcade.button is { IsReachable: true } button ? button
+        : null;
 
     private static Goal Round(Building building, TimedCycle cycle, Button start, string begin, string wait)
     {
@@ -43,5 +48,5 @@ internal sealed class Goals(HubScene hub, Building court, Building gym, Building
     private Goal Purchase(Building building, string pay) =>
         hub.Assets.Stars.RuntimeValue >= building.Details.unlockerScript.GetRemainingResourceAmount()
             ? new(pay, building.Point)
-            : new("Win more stars\nin the Arcade", Button: hub.Hud.Arcade.button);
+            : new("Win more stars\nin the Arcade", Button: WayToArcade);
 }

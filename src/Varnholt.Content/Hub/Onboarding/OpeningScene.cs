@@ -59,15 +59,16 @@ internal sealed class OpeningScene
     private void PullUp() => Effect
         .At(0.7f).Animate(() => _car.Node.MoveTo(OpeningStage.CarStop, 1.2f))
         .At(1.6f).Emit(Puff(OpeningStage.CarStop + Vector3.UnitX, Bursts.Dust with { Count = 24, Radius = 0.9f }))
-        .At(1.9f).Sound(Sounds.Dialogue, pitch: 0.6f).Animate(RockCar).Call(() => _boss.Say("Coach, you lost\nall 82 games!", -0.35f))
-        .At(3.5f).Sound(Sounds.Dialogue, pitch: 1.3f).Call(() => _boss.Say("But we came second\nin every one!", 0.35f));
+        .At(1.9f).Sound(Sounds.Dialogue, pitch: 0.6f).Animate(RockCar).Call(() => _boss.Say("Coach, you lost\nall 82 games!", -0.5f))
+        .At(3.5f).Sound(Sounds.Dialogue, pitch: 1.3f).Call(() => _boss.Say("But we came second\nin every one!", 0.9f));
 
     private void ThrowOut() => Effect
-        .At(5.1f).Sound(Sounds.Whistle).Animate(RockCar).Call(() => _boss.Shout("YOU'RE FIRED!"))
+        .At(5.1f).Sound(Sounds.Whistle).Animate(RockCar).Call(() => _boss.Shout("YOU'RE FIRED!", -0.5f))
         .Animate(() => _car.RightDoor.TurnLocallyTo(new Vector3(0, -70, 0), 0.2f))
-        .At(5.8f).Sound(Sounds.Throw).Call(_boss.Close).Show(_hips).Call(() => _double.Animator.Play("Tumble"))
+        .At(5.8f).Sound(Sounds.Throw).Show(_hips).Call(() => _double.Animator.Play("Tumble"))
         .Animate(() => _hips.JumpTo(Vector3.UnitY * 0.3f, power: 3, jumps: 1, FlightSeconds).Eased(Ease.Linear))
         .Animate(() => Pitch(0, TwoFlips + OnTheBack, FlightSeconds).Eased(Ease.Linear))
+        .At(6.3f).Call(_boss.Close)
         .At(5.8f + FlightSeconds).Sound(Sounds.Bounce, pitch: 0.6f)
         .Emit(Puff(Vector3.Zero, Bursts.Dust with { Count = 22, Radius = 0.5f, Size = (0.3f, 0.5f) }))
         .Call(() => _hub.CameraRig.Run(_hub.CameraRig.Shake(0.25f)))

@@ -10,8 +10,11 @@ internal sealed class Signpost : Component
     private const float PopSeconds = 0.3f;
     private const float FarAway = 2.5f;
     private const float Arrived = 1;
+    private const float RoomForHand = 170;
+    private const float PointingDown = 160;
 
     private static readonly Vector2 OnTheButton = new(40, -12);
+    private static readonly Vector2 OverTheButton = new(0, 64);
 
     private readonly Goals _goals;
     private readonly Box _plate;
@@ -36,7 +39,10 @@ internal sealed class Signpost : Component
 
     protected override void OnLateUpdate()
     {
-        if (_shown?.Button is { } button) _hand.Position = (button.ScreenCentre + OnTheButton).WithZ();
+        if (_shown?.Button?.ScreenCentre is not { } centre) return;
+        var isLow = centre.Y < RoomForHand;
+        _hand.Position = (centre + (isLow ? OverTheButton : OnTheButton)).WithZ();
+        _hand.LocalAngles = new Vector3(0, 0, isLow ? PointingDown : 0);
     }
 
     // A joystick that a hand keeps pushing up.
