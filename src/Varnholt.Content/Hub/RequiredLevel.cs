@@ -6,7 +6,7 @@ namespace Varnholt.Content.Hub;
 /// <summary>The number on a gate's sign, under a heading. A notice that takes the number's place gets the whole board.</summary>
 internal sealed class RequiredLevel(Label level, Label heading) : Component
 {
-    private const float NoticeSize = 40;
+    private const float NoticeSize = 34;
 
     public static Label AddTo(Box board)
     {

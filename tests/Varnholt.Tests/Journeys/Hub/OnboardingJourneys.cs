@@ -120,6 +120,20 @@ public sealed class OnboardingJourneys : IDisposable
     }
 
     [Fact]
+    public void APlayerWhoStandsWhereTheGymsPadAppearsCanLeaveForTheArcadeDuringItsTour()
+    {
+        _play.Preset("Stage", ShortTripStage);
+        _newcomer.PlayTo(AwaitingMatch);
+        _play.Host.Play(1.5f);
+        _player.Start(_player[0]);
+        _player.WalkTo(_player[1].Point.Position);
+        _play.Host.PlayUntil(() => Status > AwaitingMatch);
+        _newcomer.VisitArcade();
+        _newcomer.Finish();
+        AssertAllIsOpen();
+    }
+
+    [Fact]
     public void TheGoalOnScreenFollowsThePlayerAndComesBackAfterARestart()
     {
         _newcomer.PlayTo(AwaitingTeamArrival);
