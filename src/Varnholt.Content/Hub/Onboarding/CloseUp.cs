@@ -41,7 +41,8 @@ internal sealed class CloseUp
 
     private void Frame(float field, float barsShown, float seconds)
     {
-        Tween.Between(_camera.Node, _camera.FieldOfView, field, seconds, value => _camera.FieldOfView = value).Eased(Ease.InOutSine);
+        Tween.Between(_camera.Node, _camera.FieldOfView, field, seconds, value => _camera.FieldOfView = value)
+            .Eased(Ease.InOutSine);
         _top.SlideToY((BarHeight / 2) - (barsShown * TopBarShown), seconds);
         _bottom.SlideToY(barsShown - (BarHeight / 2), seconds);
     }

@@ -62,7 +62,8 @@ internal static class OnboardingPieces
         });
     }
 
-    private static Building First(this HubScene hub, Building_Type type) => hub.Buildings.First(building => building.Plan.Type == type);
+    private static Building First(this HubScene hub, Building_Type type) =>
+        hub.Buildings.First(building => building.Plan.Type == type);
 
     private static Effect Reveal(Building building, float delay)
     {

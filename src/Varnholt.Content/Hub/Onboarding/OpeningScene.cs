@@ -5,7 +5,7 @@ using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Hub.Onboarding;
 
-/// <summary>How the coach comes to Varnholt: out of the boss's car, head over heels. A double takes the fall for the avatar.</summary>
+/// <summary>How the coach comes to Varnholt: out of the boss's car, head over heels. A double takes the fall.</summary>
 internal sealed class OpeningScene
 {
     private const float Hips = Figure.Height / 2;
@@ -17,6 +17,7 @@ internal sealed class OpeningScene
     private static readonly Vector3 Seat = OpeningStage.CarStop + new Vector3(0, 0.8f, 0.5f);
     private static readonly Vector3 OverTheRoof = OpeningStage.CarStop + new Vector3(0, 1.9f, 0);
     private static readonly Vector3 Head = new(0, Figure.Height + 0.15f, 0);
+    private static readonly ParticleRecipe Exhaust = Bursts.DustCloud with { Count = 14, Radius = 0.4f, Speed = (1, 3) };
 
     private readonly HubScene _hub;
     private readonly Node _stage;
@@ -59,7 +60,8 @@ internal sealed class OpeningScene
     private void PullUp() => Effect
         .At(0.7f).Animate(() => _car.Node.MoveTo(OpeningStage.CarStop, 1.2f))
         .At(1.6f).Emit(Puff(OpeningStage.CarStop + Vector3.UnitX, Bursts.Dust with { Count = 24, Radius = 0.9f }))
-        .At(1.9f).Sound(Sounds.Dialogue, pitch: 0.6f).Animate(RockCar).Call(() => _boss.Say("Coach, you lost\nall 82 games!", -0.5f))
+        .At(1.9f).Sound(Sounds.Dialogue, pitch: 0.6f).Animate(RockCar)
+        .Call(() => _boss.Say("Coach, you lost\nall 82 games!", -0.5f))
         .At(3.5f).Sound(Sounds.Dialogue, pitch: 1.3f).Call(() => _boss.Say("But we came second\nin every one!", 0.9f));
 
     private void ThrowOut() => Effect
@@ -83,7 +85,7 @@ internal sealed class OpeningScene
         .At(7.5f).Animate(() => _car.RightDoor.TurnLocallyTo(Vector3.Zero, 0.15f))
         .At(7.7f).Animate(() => _car.Node.MoveTo(OpeningStage.CarEnd, 1.2f).Eased(Ease.InBack, 0.8f))
         .At(8).Sound(Sounds.Bounce, pitch: 1.4f).Emit(Puff(Head, Bursts.StarBurst with { Count = 8, Speed = (2, 3) }))
-        .Emit(Puff(OpeningStage.CarStop + (Vector3.UnitX * 1.8f), Bursts.DustCloud with { Count = 14, Radius = 0.4f, Speed = (1, 3) }))
+        .Emit(Puff(OpeningStage.CarStop + (Vector3.UnitX * 1.8f), Exhaust))
         .Animate(() => _hips.PunchScale(new Vector3(0.25f, -0.3f, 0.25f), 0.5f))
         .Animate(() => _ball.JumpTo(new Vector3(1.6f, 0.22f, -0.8f), power: 1.2f, jumps: 1, 0.55f).Eased(Ease.Linear))
         .At(8.55f).Sound(Sounds.Bounce, volume: 0.6f)

@@ -3,7 +3,7 @@ using Varnholt.Content.Interface;
 
 namespace Varnholt.Content.Hub.Onboarding;
 
-/// <summary>While the mascot is away, shows the player's goal: on a plate, with a hand on its button or a line to its place.</summary>
+/// <summary>While the mascot is away, shows the goal on a plate, with a hand on its button or a line to its place.</summary>
 internal sealed class Signpost : Component
 {
     private const float LookSeconds = 0.2f;

@@ -6,7 +6,7 @@ using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Hub.Onboarding;
 
-/// <summary>The three players who hang about in the street without a court, the spot before them, and all that they say.</summary>
+/// <summary>The three players who hang about without a court, the spot before them, and all that they say.</summary>
 internal sealed class WaitingTeam
 {
     private const float LineSeconds = BaseOnBoardingScript.MeetingSeconds / 4;
@@ -79,7 +79,7 @@ internal sealed class WaitingTeam
         var between = Point.Child("Between them", Vector3.UnitZ * 2.4f);
         var meeting = new Effect()
             .Call(() => closeUp.Begin(between, "The best team in town.\nAlso the only one."))
-            .Animate(() => Tween.To(avatar.Node, () => avatar.Position, place => avatar.Position = place, Handshake, StepUpSeconds));
+            .Animate(() => Tween.To(avatar.Node, () => avatar.Position, at => avatar.Position = at, Handshake, StepUpSeconds));
         Line(meeting, 0, speaker: 0, "You got fired? Great!\nWe can afford you.");
         Line(meeting, LineSeconds, speaker: 1, "We've never\nlost a game!");
         return meeting.At(2 * LineSeconds).Call(() => punchLines.SoundOn = meeting.SoundOn).Call(punchLines.Play);

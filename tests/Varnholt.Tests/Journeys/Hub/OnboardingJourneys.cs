@@ -21,7 +21,7 @@ public sealed class OnboardingJourneys : IDisposable
         Arcade,
     }
 
-    /// <summary>Every status that lasts beyond the frame in which it is stored, and all at which the arcade can be reached.</summary>
+    /// <summary>Every status that outlasts the frame it is stored in, and those at which an arcade button shows.</summary>
     public static TheoryData<int, Break> Breaks()
     {
         int[] stored = [0, 1, 3, 5, 7, 8, 9, 10, 11, 12, 15, 17, 19, 20, 21, 22, 24, 25, 26, 28, 29, 30, 31, 33, 35, 36, 37, 38];
@@ -158,10 +158,11 @@ public sealed class OnboardingJourneys : IDisposable
         (string Name, Node Node)[] pieces =
         [
             ("xp", Script.xpArea), ("stars", Script.starsArea), ("gold", Script.goldArea), ("team", Script.teamStatsArea),
-            ("arcade", Script.arcadeModeButton), ("court", Script.courtPoint), ("gym", Script.gymPoint), ("shop", Script.shopPoint),
-            ("second", _player[3].Point),
+            ("arcade", Script.arcadeModeButton), ("court", Script.courtPoint), ("gym", Script.gymPoint),
+            ("shop", Script.shopPoint), ("second", _player[3].Point),
         ];
-        return string.Join(' ', pieces.Where(piece => piece.Node is { IsActiveInScene: true, WorldScale.Y: > 0.9f }).Select(piece => piece.Name));
+        var shown = pieces.Where(piece => piece.Node is { IsActiveInScene: true, WorldScale.Y: > 0.9f });
+        return string.Join(' ', shown.Select(piece => piece.Name));
     }
 
     private void AssertAllIsOpen()

@@ -121,7 +121,8 @@ public sealed partial class BaseOnBoardingScript
 
     private void ExplainShortage()
     {
-        ShowDialogueBox("Looks like you are out of stars.\nPlay Arcade mode to earn more stars.", true, false, false, true, Talking);
+        ShowDialogueBox(
+            "Looks like you are out of stars.\nPlay Arcade mode to earn more stars.", true, false, false, true, Talking);
         PointOut(starsArea);
     }
 

@@ -68,7 +68,8 @@ public sealed partial class BaseOnBoardingScript
 
         team1.SetParent(team1Parent, keepWorld: false);
         team1.SetSiblingIndex(0);
-        (team1.LocalPosition, team1.LocalRotation, team1.LocalScale) = (new Vector3(0.5f, 0, 0), Quaternion.Identity, Vector3.One);
+        team1.LocalPosition = new Vector3(0.5f, 0, 0);
+        (team1.LocalRotation, team1.LocalScale) = (Quaternion.Identity, Vector3.One);
     }
 
     private void SendTeam(Vector3 firstPlace)
