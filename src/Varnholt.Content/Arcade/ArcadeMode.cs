@@ -33,7 +33,7 @@ public sealed record ArcadeMode
         Geometry = ArenaGeometry.Defend,
         Lessons = DefendLessons.All,
         TableName = "defend",
-        Motto = "Tap players to place your defenders",
+        Motto = "Defend: steal your opponent's pass",
         HallColour = Colour.FromHex(0x1F93A3),
         DialogueHeight = 810,
     };

@@ -19,15 +19,15 @@ internal sealed class ResultPanel
 
     public ResultPanel(Node root)
     {
-        _panel = root.Attach(Canvas.Overlay("Result", CanvasOrder.Window)).AddPanel(At.Centre(0, -38, 420, 344));
+        _panel = root.Attach(Canvas.Overlay("Result", CanvasOrder.Window)).AddPanel(At.Centre(0, -16, 420, 334));
         _panel.IsActive = false;
         var won = _panel.AddBanner("Arena cleared!", Tone.Green, At.Top(0, 0, 390, 78)).Node.Parent!;
         var lost = _panel.AddBanner("Arena lost", Tone.Red, At.Top(0, 0, 390, 78)).Node.Parent!;
         foreach (var place in StarPlaces) _panel.AddIcon(Sprites.StarEmpty, place);
         Stars = [.. StarPlaces.Select(place => _panel.AddIcon(Sprites.Star, place).Box.Folded())];
         StarBursts = [.. StarPlaces.Select(AddBurst)];
-        _verdict = _panel.AddText("", 22, At.Top(0, -180, 380, 30));
-        _advice = _panel.AddText("", 17, At.Top(0, -210, 380, 26));
+        _verdict = _panel.AddText("", 22, At.Top(0, -177, 380, 30));
+        _advice = _panel.AddText("", 17, At.Top(0, -205, 380, 26));
         Double = _panel.AddButton("x2", Tone.Orange, At.Bottom(-116, 68, 148, 72), icon: Sprites.Advert);
         Continue = _panel.AddButton("Continue", Tone.Green, At.Bottom(80, 68, 220, 72));
 
