@@ -5,7 +5,9 @@ public sealed partial class RewardGuyScript : Component
 {
     private const float NearEnough = 1.2f;
 
+    private IReadOnlyList<Node> targetPositions = [];
     private Node exitPoint = null!;
+    private Node player = null!;
     private Box rewardSpawnPoint = null!;
     private Routine? behaviourRoutine;
 
@@ -24,17 +26,18 @@ public sealed partial class RewardGuyScript : Component
     public void Initialize(
         IReadOnlyList<Node> targets, Node exit, Node player, Box rewardSpawnPoint, RewardGuyManagerScript manager)
     {
-        (exitPoint, this.rewardSpawnPoint, targetParentScript) = (exit, rewardSpawnPoint, manager);
+        (targetPositions, exitPoint, this.player) = (targets, exit, player);
+        (this.rewardSpawnPoint, targetParentScript) = (rewardSpawnPoint, manager);
         Node.Children[Dice.Whole(0, Node.Children.Count - 1)].IsActive = true;
         type = Dice.Whole(0, 3) == 1 ? AdType.Stars : AdType.Gold;
-        behaviourRoutine = Run(Visit(GetClosestTargetToPlayer(targets, player) ?? Node));
+        behaviourRoutine = Run(Visit());
     }
 
-    private IEnumerator<Wait> Visit(Node spot)
+    private IEnumerator<Wait> Visit()
     {
         canvasConstraint.FaceMainCamera();
         attachedCollider.IsEnabled = false;
-        yield return agent.WalkTo(spot, NearEnough);
+        yield return agent.WalkTo(GetClosestTargetToPlayer(targetPositions, player) ?? Node, NearEnough);
 
         attachedCollider.IsEnabled = true;
         IndicatorManager.Instance.ShowIndicator(Node, isWarning: false, isAd: true);

@@ -44,6 +44,7 @@ public sealed class GateJourneys : HubJourney
         Player.WalkTo(Gate.unlocker.Position - (Vector3.UnitZ * 2));
         Host.PlayUntil(() => Gate.unlocker.IsActive);
         LevelUp();
+        Host.PlayUntil(() => Tracked == Gate.unlocker, 2);
         Player.WalkTo(Gate.unlocker.Position);
         Host.Play(4);
         Assert.Equal((true, false), (Gate.IsOpen, Gate.unlocker.IsActive));

@@ -29,22 +29,50 @@ public sealed class LeavingJourneys : HubJourney
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(14.5f)]
-    public void ATrainingPaysOnceWhenTheHubIsLeftForTheArcade(float seconds)
+    [InlineData(1, true)]
+    [InlineData(14.5f, true)]
+    [InlineData(1, false)]
+    [InlineData(16.4f, false)] // the rewards are in the air
+    public void ATrainingPaysOnceWheneverTheHubIsLeft(float seconds, bool forTheArcade)
     {
         Arrive(stars: 6);
         Player.Unlock(Gym);
         Player.Start(Gym);
         Host.Play(seconds);
-        Game.Tap("Arcade");
-        Game.WaitForScene("MainScene");
+        if (forTheArcade)
+        {
+            Game.Tap("Arcade");
+            Game.WaitForScene("MainScene");
+        }
 
         ComeBack();
+        if (!forTheArcade) Assert.Equal(seconds < 14, Gym.Details.gymManagerScript!.isTrainingInProgress);
         Host.Play(20);
 
         AssertNear(105, Assets.Agility);
         AssertNear(105, Assets.Stamina);
+    }
+
+    [Fact]
+    public void AQueueOfResultsAndAGiftInTheAirArePaidOnceThoughTheGameIsQuit()
+    {
+        Arrive();
+        Player.Unlock(Court);
+        var door = Scenes.Find<RewardGuyManagerScript>()!;
+        var visitor = door.rewardGuyPrefab.Copy(door.spawnPoints[0].Position);
+        visitor.Initialize(door.targetPositions, door.exitPoint, door.player, door.rewardSpawnPoint, door);
+        Host.PlayUntil(() => visitor.attachedCollider.IsEnabled);
+        Host.Play(1);
+        Player.TakeGift(visitor);
+        for (var i = 0; i < 3; i++)
+            NotificationManager.Instance!.ShowNotification("A", "Match Won", default, new(0, 4), Building_Type.Court, true);
+        Assert.Equal((0, 0), (Assets.Gold.RuntimeValue.ToDouble(), Assets.Stars.RuntimeValue));
+
+        ComeBack();
+        Host.Play(3);
+
+        AssertNear(3 * 4, Assets.Xp);
+        AssertNear(visitor.rewardAmount.ToDouble() - Assets.Stars.RuntimeValue, Assets.Gold);
     }
 
     [Theory]

@@ -119,6 +119,24 @@ public sealed class OnboardingJourneys : IDisposable
         AssertAllIsOpen();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlayerWhoWaitsWhereTheGymsPadAppearsIsLedOnFromThere(bool followsTheWindow)
+    {
+        _play.Preset("Stage", ShortTripStage);
+        _newcomer.PlayTo(AwaitingMatch);
+        _play.Host.Play(1.5f);
+        _player.Start(_player[0]);
+        _player.WalkTo(_player[1].Point.Position);
+        _play.Host.PlayUntil(() => Status > AwaitingMatch);
+
+        if (followsTheWindow) _newcomer.VisitArcade();
+        _play.Host.PlayUntil(() => Status > AwaitingShortage, 10);
+        _newcomer.Finish();
+        AssertAllIsOpen();
+    }
+
     [Fact]
     public void APlayerWhoStandsWhereTheGymsPadAppearsCanLeaveForTheArcadeDuringItsTour()
     {

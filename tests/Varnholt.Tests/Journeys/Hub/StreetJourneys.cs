@@ -92,6 +92,21 @@ public sealed class StreetJourneys : HubJourney
     }
 
     [Fact]
+    public void ArrowsOutgrowTheirPoolAndPointBackAtWhatIsBehindTheCamera()
+    {
+        Arrive();
+        var arrows = IndicatorManager.Instance;
+        var behind = Enumerable.Range(0, 12).Select(i => Scenes.Root.Child("Behind", new Vector3(0, 0, -60 - i))).ToList();
+        behind.ForEach(target => arrows.ShowIndicator(target, isWarning: true, isAd: false));
+        arrows.ShowIndicator(behind[0], isWarning: false, isAd: true);
+        arrows.ShowIndicator(Player.Hub.Avatar.Root, isWarning: true, isAd: false);
+        Host.Play(0.1f);
+
+        Assert.Equal(behind, Arrows().Select(arrow => arrow.target));
+        Assert.All(Arrows(), arrow => Assert.Equal((50, arrows.warningSprite), (arrow.Node.Position.Y, arrow.iconImage.Sprite)));
+    }
+
+    [Fact]
     public void QueuedResultsKeepTheirOwnColoursAndTheLastLevelLeavesTheBarsFull()
     {
         Arrive();

@@ -24,6 +24,8 @@ public sealed partial class GymManagerScript : TimedCycle
     public string gymId => Id;
     public bool isTrainingReady => IsReady;
     public bool isTrainingInProgress => IsInProgress;
+    public Tween? trainingProgressBarTween => BarTween;
+    public Tween? trainingProgressTextTween => TextTween;
 
     private string AgilityKey => gymId + "RAg";
     private string StaminaKey => gymId + "RSt";

@@ -29,10 +29,14 @@ public sealed class ManagerInfoManagerScript : Component
             managerLevel.RuntimeValue++;
             HubEvent.PlayerLevelRaised.Send(managerLevel.RuntimeValue);
         }
-        Bar.EmptyAndRefill();
-        areaDoorScript ??= Scenes.Find<AreaDoorScript>();
-        if (areaDoorScript is not null) Run(areaDoorScript.CheckStatus());
+        Bar.EmptyAndRefill().OnComplete(CheckGate);
     }
 
     protected override void OnStart() => Bar.Show();
+
+    private void CheckGate()
+    {
+        areaDoorScript ??= Scenes.Find<AreaDoorScript>();
+        if (areaDoorScript is not null) Run(areaDoorScript.CheckStatus());
+    }
 }

@@ -80,7 +80,9 @@ public sealed class NotificationManager : Component
         second.FlyFrom(notificationUI.reward2Point);
         yield return Wait.Seconds(RewardShower.FlightSeconds);
 
+        // The bar that was paid into goes first.
+        if (isTraining) teamInfoManagerScript.UpdateInfo();
         managerInfoManagerScript.UpdateInfo();
-        teamInfoManagerScript.UpdateInfo();
+        if (!isTraining) teamInfoManagerScript.UpdateInfo();
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class BaseOnBoardingScript
         18 => (19, AtOnce(() => Explain(
             teamStatsArea, "This is your team's Level.\nEach match's win percentage is decided based on this."))),
         AwaitingMatch or AwaitingTraining => (status, AtOnce(HideAll)),
-        GymTour => (AwaitingShortage, Introduce(gymPoint, gymUnlockerEffect, "Let's unlock Gym!", changeMascot: false)),
+        GymTour => (AwaitingShortage, IntroduceGym()),
         23 => (24, AtOnce(ExplainShortage)),
         25 => (AwaitingGym, LeadToArcade()),
         27 => (28, AtOnce(PraiseGym)),
@@ -117,6 +117,16 @@ public sealed partial class BaseOnBoardingScript
         WayFInder.InitiateWayFinder(point, PadRadius);
         yield return Wait.Frame;
         EnableJoyStick();
+    }
+
+    private IEnumerable<Wait> IntroduceGym()
+    {
+        foreach (var wait in Introduce(gymPoint, gymUnlockerEffect, "Let's unlock Gym!", changeMascot: false)) yield return wait;
+
+        // A pad looks at the purse only as someone arrives, and the avatar may have been standing on this one all along.
+        if (gym.StoredLevel > 0) yield break;
+        gym.unlocker.IsActive = false;
+        gym.unlocker.IsActive = true;
     }
 
     private void ExplainShortage()

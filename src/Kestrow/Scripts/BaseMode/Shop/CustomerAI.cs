@@ -10,20 +10,26 @@ public sealed class CustomerAI : Component
     private const float RingComesAndGoes = 0.5f;
     private const float LingerSeconds = 2;
 
+    private IdleShopScript targetShopScript = null!;
+    private IReadOnlyList<Node> shelfPositions = [];
+    private Node checkoutCounter = null!;
+    private Node exitPoint = null!;
+
     public required Box progressCanvas { get; init; }
     public required Billboard canvasConstraint { get; init; }
     public required Picture progressImage { get; init; }
 
+    private Walker agent => Node.Require<Walker>();
+
     public void Initialize(IReadOnlyList<Node> shelves, Node checkout, Node exit, IdleShopScript shop)
     {
+        (shelfPositions, checkoutCounter, exitPoint, targetShopScript) = (shelves, checkout, exit, shop);
         Dice.Pick(Node.Children).IsActive = true;
-        Run(CustomerRoutine(shelves, checkout, exit, shop));
+        Run(CustomerRoutine());
     }
 
-    private IEnumerator<Wait> CustomerRoutine(
-        IReadOnlyList<Node> shelfPositions, Node checkoutCounter, Node exitPoint, IdleShopScript targetShopScript)
+    private IEnumerator<Wait> CustomerRoutine()
     {
-        var agent = Node.Require<Walker>();
         canvasConstraint.FaceMainCamera();
         yield return agent.WalkTo(Dice.Pick(shelfPositions), NearEnough);
         yield return ShowRing(BrowseSeconds);
