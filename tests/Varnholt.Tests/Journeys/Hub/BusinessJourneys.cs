@@ -52,6 +52,7 @@ public sealed class BusinessJourneys : HubJourney
         Set(Assets.Stamina, 125);
         Player.PlayOneRound(Gym);
         Player.LevelUp();
+        Player.Hub.Hud.TeamLevel.IncreaseLevel();
         Host.Play(3);
 
         AssertNear(130, Assets.Stamina);
@@ -118,8 +119,13 @@ public sealed class BusinessJourneys : HubJourney
             Player.Start(building);
             Host.Tap(HubPlayer.StartButtonOf(building));
         }
+        Host.Play(5);
+        var trainings = Gym.Details.gymManagerScript!;
+        var timeLeft = (Matches.remainingTime, trainings.remainingTime);
         Matches.StartMatch();
-        Host.Play(30);
+        trainings.StartTraining();
+        Assert.Equal(timeLeft, (Matches.remainingTime, trainings.remainingTime));
+        Host.Play(25);
 
         AssertNear(12, Assets.Gold);
         AssertNear(105, Assets.Agility);

@@ -42,6 +42,9 @@ public sealed class OnboardingJourneys : IDisposable
         Assert.Equal("", InSight());
         _newcomer.PlayTo(AwaitingCourt);
         Assert.Equal("xp stars court", InSight());
+        _newcomer.PlayTo(AwaitingCourt + 1);
+        _play.Host.PlayUntil(() => Script.court.courtManagerScript!.isMatchReady);
+        Assert.Equal(3, Script.team1.Children.Count);
         _newcomer.PlayTo(24);
         Assert.Equal("xp stars gold team court gym", InSight());
         _newcomer.Finish();
