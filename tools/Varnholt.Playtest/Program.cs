@@ -4,6 +4,8 @@ using Varnholt.Playtest.Commands;
 var commands = new RootCommand("Plays, measures and pictures Varnholt without a player.")
 {
     CampaignCommand.Create(),
+    MonkeyCommand.Create(),
+    KillsCommand.Create(),
     SnapshotCommand.Create(),
     GalleryCommand.Create(),
     TablesCommand.Create(),

@@ -12,8 +12,8 @@ internal static class SweepCommand
         var table = new Option<string>("--table") { Description = "Only this table." }
             .AcceptOnlyFromAmong([.. ArcadeMode.All.Select(mode => mode.TableName)]);
         var tactic = new Option<Tactic?>("--tactic") { Description = "Only this way of playing." };
-        var rate = Positive("--fps", "The frame rate to play at.", usually: 60);
-        var every = Positive("--every", "Plays one stage in so many.", usually: 1);
+        var rate = Options.Positive("--fps", "The frame rate to play at.", usually: 60);
+        var every = Options.Positive("--every", "Plays one stage in so many.", usually: 1);
         var command = new Command("sweep", "Plays every arena of the stage tables: well, carelessly and badly.")
         {
             table, tactic, rate, every,
@@ -25,17 +25,6 @@ internal static class SweepCommand
             select new Sweep(mode, way, given.GetValue(rate)),
             given.GetValue(every)));
         return command;
-    }
-
-    private static Option<int> Positive(string name, string description, int usually)
-    {
-        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usually };
-        option.Validators.Add(given =>
-        {
-            if (given.Tokens is [var token] && !(int.TryParse(token.Value, out var number) && number > 0))
-                given.AddError($"{name} is a whole number from 1.");
-        });
-        return option;
     }
 
     private static int Play(IEnumerable<Sweep> sweeps, int every)

@@ -1,0 +1,81 @@
+using Varnholt.Playtest.Sensible;
+
+namespace Varnholt.Playtest.Monkeys;
+
+/// <summary>
+/// Plays at random, in sprees. After a spree the sensible player must be able to go on, and without a restart, which would
+/// clear away whatever had stuck. All of it follows from the seed.
+/// </summary>
+internal sealed class Monkey
+{
+    private const int DeedsThatProveIt = 3;
+    private const float SecondsToProveIt = 600;
+
+    private readonly Playthrough _play;
+    private readonly Random _random;
+    private readonly SensiblePlayer _player;
+    private readonly List<(string Name, Action Do)> _antics = [];
+    private readonly Action<string> _note;
+
+    /// <param name="note">Told of each thing before it is done.</param>
+    public Monkey(Playthrough play, int seed, Action<string> note)
+    {
+        (_play, _random, _player, Watchdog, _note) = (play, new Random(seed), new SensiblePlayer(play), new Watchdog(play), note);
+        var (fingers, mishaps) = (new Fingers(play, _random), new Mishaps(play, _random, Watchdog));
+        Learn(20, fingers.TapButton, fingers.Drag, PlaySensibly);
+        Learn(10, fingers.Tap, fingers.TapFigure, fingers.DoubleClick, fingers.TapTwoButtons, fingers.Wander, Wait);
+        Learn(3, mishaps.Minimise, mishaps.ChangeFrameRate, mishaps.Hitch, mishaps.UpsetAdvertisements);
+        Learn(1, mishaps.Restart, mishaps.Restart, mishaps.Crash, mishaps.MoveClock, mishaps.RunUnderWrongDate);
+    }
+
+    public Watchdog Watchdog { get; }
+
+    public int Antics { get; private set; }
+
+    private HeadlessHost Host => _play.Host;
+
+    /// <summary>Throws at the first fault.</summary>
+    public void Play(double seconds)
+    {
+        Host.Stepped += Watchdog.Look;
+        while (Watchdog.Seconds < seconds)
+        {
+            for (var antics = (int)_random.Amount(10, 200); antics > 0 && Watchdog.Seconds < seconds; antics--) DoAntic();
+            HandOver();
+        }
+    }
+
+    private void Learn(int likelihood, params Action[] antics) =>
+        _antics.AddRange(antics.SelectMany(antic => Enumerable.Repeat((antic.Method.Name, antic), likelihood)));
+
+    private void DoAntic()
+    {
+        var (name, antic) = _random.Pick(_antics);
+        Note(name);
+        antic();
+        Antics++;
+        Host.Step(_random.Next(1, 10));
+    }
+
+    private void Wait() => Host.Play(_random.Amount(0.1f, 6));
+
+    // This takes the monkey to moments that chance alone would seldom reach, and leaves it in the middle of them.
+    private void PlaySensibly()
+    {
+        var rate = Host.FrameLength;
+        Host.FrameLength = HeadlessHost.FrameSeconds;
+        Host.DoForAtMost(_random.Amount(0.6f, 8), () => _player.Play(SecondsToProveIt));
+        Host.FrameLength = rate;
+    }
+
+    private void HandOver()
+    {
+        Note(nameof(HandOver));
+        Host.FrameLength = HeadlessHost.FrameSeconds;
+        var goal = _player.Deeds + DeedsThatProveIt;
+        if (_player.TryPlayUntil(() => _player.Deeds >= goal, SecondsToProveIt)) return;
+        throw new TimeoutException($"The sensible player cannot get {DeedsThatProveIt} things done in {SecondsToProveIt} s.");
+    }
+
+    private void Note(string deed) => _note($"{Watchdog.Seconds,8:0.00} s  {Scenes.ActiveName,-18}  {deed}");
+}
