@@ -8,10 +8,10 @@ namespace Varnholt.Playtest.Kills;
 /// <summary>Kills the real program over and over on one data folder, and has the game read the stores back each time.</summary>
 internal sealed class KillTrial(string folder, Random random)
 {
-    private const string InHub = "Scene loaded: Base 1";
+    /// <summary>From the start until the hub has been running for a moment.</summary>
+    private static readonly TimeSpan WayIntoHub = TimeSpan.FromSeconds(8);
 
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
-
+    private Dictionary<string, DateTime?> _oldDrafts = [];
     private (int Status, int Stars, double Xp) _progress;
 
     public static IReadOnlyList<string> Stores { get; } = [SaveManager.FileName, Preferences.FileName];
@@ -26,54 +26,47 @@ internal sealed class KillTrial(string folder, Random random)
     /// <summary>Returns the store that was being written at the kill, if any. Throws if progress has been lost.</summary>
     public string? KillOnce()
     {
-        var began = Stores.ToDictionary(store => store, DraftStamp);
-        bool IsBeingWritten(string store) => DraftStamp(store) is { } stamp && stamp != began[store];
-        while (!TryKill(IsBeingWritten)) Check();
+        bool wasKilled;
+        do
+        {
+            _oldDrafts = Stores.ToDictionary(store => store, DraftStamp);
+            using var game = new RealGame(folder);
+            AwaitMoment(game);
+            wasKilled = game.Kill();
+            if (game.HasLogged("[error]")) throw new InvalidOperationException("The game logged an error.");
+            Check();
+        }
+        while (!wasKilled);
 
-        Check();
         return Stores.FirstOrDefault(IsBeingWritten);
     }
 
-    /// <summary>A store is written beside itself and then renamed, so a draft that outlives a kill shows a save cut short.</summary>
-    private DateTime? DraftStamp(string store) =>
-        new FileInfo(Path.Combine(folder, store + ".tmp")) is { Exists: true } draft ? draft.LastWriteTimeUtc : null;
-
-    /// <summary>False if the game finished quitting before the kill came.</summary>
-    private bool TryKill(Func<string, bool> isBeingWritten)
+    /// <summary>In equal shares: any moment, a save at a scene's load, or a save on the way out.</summary>
+    private void AwaitMoment(RealGame game)
     {
-        using var game = new RealGame(folder);
-        var (store, moment) = (random.Pick(Stores), TimeSpan.FromSeconds(random.Amount(0.2f, 6)));
-        var clock = Stopwatch.StartNew();
-        void Await(Func<bool> condition)
-        {
-            if (!SpinWait.SpinUntil(() => condition() || game.HasEnded, Patience)) throw new TimeoutException("The game hangs.");
-        }
-
-        // A save is over in a millisecond or so, and would be missed by a watcher who sleeps.
-        void AwaitSave()
-        {
-            while (!isBeingWritten(store) && !game.HasEnded && clock.Elapsed < Patience) Thread.Yield();
-        }
-
         var quits = random.OneIn(3);
+        game.AwaitLog(quits ? "Scene loaded: Base 1" : "Scene loaded");
         if (quits)
         {
-            Await(() => game.HasLogged(InHub));
-            Thread.Sleep(moment / 4);
+            Thread.Sleep(TimeSpan.FromSeconds(random.Amount(0.05f, 2)));
             game.AskToQuit();
-            AwaitSave();
         }
-        else
+        else if (random.OneIn(2))
         {
-            Await(() => game.HasLogged("Scene loaded"));
-            if (random.OneIn(2)) Thread.Sleep(moment);
-            else AwaitSave();
+            Thread.Sleep(random.NextDouble() * WayIntoHub);
+            return;
         }
 
-        var wasKilled = game.Kill();
-        if (game.HasLogged("[error]")) throw new InvalidOperationException("The game logged an error.");
-        return wasKilled || (quits && game.HasLogged(InHub) ? false : throw new InvalidOperationException("The game did not run."));
+        // A save is over in a few milliseconds, and would be missed by a watcher who sleeps.
+        var (store, clock) = (random.Pick(Stores), Stopwatch.StartNew());
+        while (!IsBeingWritten(store) && !game.HasEnded && clock.Elapsed < WayIntoHub) Thread.Yield();
     }
+
+    // A store is written beside itself and then renamed, so a fresh draft that outlives a kill shows a save cut short.
+    private bool IsBeingWritten(string store) => DraftStamp(store) is { } stamp && stamp != _oldDrafts[store];
+
+    private DateTime? DraftStamp(string store) =>
+        new FileInfo(Path.Combine(folder, store + ".tmp")) is { Exists: true } draft ? draft.LastWriteTimeUtc : null;
 
     private void Check()
     {

@@ -7,6 +7,9 @@ namespace Varnholt.Playtest.Kills;
 internal sealed class RealGame : IDisposable
 {
     private const int Terminate = 15;
+    private const int KilledCode = 128 + 9;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly Process _process;
     private readonly string _log;
@@ -26,21 +29,27 @@ internal sealed class RealGame : IDisposable
 
     public bool HasLogged(string text) => File.Exists(_log) && File.ReadAllText(_log).Contains(text);
 
+    public void AwaitLog(string text)
+    {
+        SpinWait.SpinUntil(() => HasLogged(text) || HasEnded, Patience);
+        if (!HasLogged(text)) throw new TimeoutException($"The game never logged \"{text}\".");
+    }
+
     /// <summary>Sends SIGTERM, which the game answers with its last saves.</summary>
     public void AskToQuit() => _ = kill(_process.Id, Terminate);
 
-    /// <summary>False if the program had ended by itself already.</summary>
+    /// <summary>False if the program had finished quitting already.</summary>
     public bool Kill()
     {
-        const int KilledCode = 128 + 9;
         _process.Kill();
         _process.WaitForExit();
-        return _process.ExitCode == KilledCode;
+        if (_process.ExitCode is 0 or KilledCode) return _process.ExitCode == KilledCode;
+        throw new InvalidOperationException($"The game ended with {_process.ExitCode}.");
     }
 
     public void Dispose()
     {
-        Kill();
+        _process.Kill();
         _process.Dispose();
     }
 

@@ -1,3 +1,4 @@
+using Kestrow;
 using Kestrow.Moldara.Data.Variables;
 using Varnholt.Content;
 using Varnholt.Content.Hub;
@@ -11,8 +12,13 @@ internal sealed class Watchdog(Playthrough play)
     private const double Rounding = 1e-5;
 
     /// <summary>Beyond this height the avatar has left the ground.</summary>
-    private const float Kerb = 1;
+    private const float Kerb = 0.3f;
 
+    /// <summary>No court or gym waits this long with its timer standing, unless it waits for the player.</summary>
+    private const float LongestStall = 30;
+
+    private readonly Dictionary<TimedCycle, (float Left, double Since)> _timers = [];
+    private Node? _scene;
     private double[]? _balancesAtQuit;
 
     /// <summary>The game time played, in all runs together.</summary>
@@ -42,7 +48,10 @@ internal sealed class Watchdog(Playthrough play)
         if (IsBooting) return;
 
         LookAtBalances();
-        if (Scenes.Root.Get<HubScene>() is { } hub) LookAtAvatar(hub.Avatar.Root.Position);
+        if (Scenes.Root != _scene) _timers.Clear();
+        _scene = Scenes.Root;
+        if (_scene.Get<HubScene>() is { } hub) LookAtHub(hub);
+        else Require(Scenes.Find<StageManagerScript>()?.movesManagerScript is not { moves: < 0 }, "The moves are overdrawn.");
     }
 
     private static double Of(SymbolicFloatVariable amount) => amount.RuntimeValue.ToDouble();
@@ -52,9 +61,17 @@ internal sealed class Watchdog(Playthrough play)
         if (!holds) throw new InvalidOperationException(fault);
     }
 
-    private static void LookAtAvatar(Vector3 place)
+    private void LookAtHub(HubScene hub)
     {
+        var place = hub.Avatar.Root.Position;
         if (!(MathF.Abs(place.Y) < Kerb && float.IsFinite(place.X + place.Z))) Require(false, $"The avatar is at {place}.");
+        foreach (var building in hub.Buildings)
+        {
+            if (building.Details.buildingLvl == 0 || HubPlayer.CycleOf(building) is not { } cycle) continue;
+            var left = cycle.remainingTime + cycle.remainingReadyTime;
+            if (cycle.IsReady || !_timers.TryGetValue(cycle, out var timer) || timer.Left != left) _timers[cycle] = (left, Seconds);
+            else if (Seconds - timer.Since > LongestStall) Require(false, $"{building.Plan.Id} has stalled.");
+        }
     }
 
     private void LookAtBalances()

@@ -15,7 +15,7 @@ public sealed class SensiblePlayer
     private const float ThinkingSeconds = 0.5f;
 
     /// <summary>The buttons that send a window or an advertisement away.</summary>
-    private static readonly string[] WaysOut = [Sprites.Close.Name, "Decline", "Claim"];
+    private static readonly string[] WaysOut = [Sprites.Close.Name, "Cancel", "Decline", "Claim"];
 
     private readonly Playthrough _play;
     private readonly HubTurns _hub;
@@ -34,6 +34,9 @@ public sealed class SensiblePlayer
     private static bool IsCurtainOpen =>
         SceneTransitionScript.Instance is { IsDestroyed: false } curtain
         && curtain.Node.Children.All(tile => tile.LocalScale == Vector3.Zero);
+
+    /// <summary>A window that is still fading swallows a touch, and with it the whole drag.</summary>
+    private static bool IsWindowUp => PointerTarget.At(Vector2.One * 100) is { } cover && Canvas.Of(cover.Node)!.KeepsInput;
 
     private HeadlessHost Host => _play.Host;
 
@@ -59,7 +62,7 @@ public sealed class SensiblePlayer
     {
         Host.Release();
         Host.Play(ThinkingSeconds);
-        if (SendWindowAway() || !IsCurtainOpen) return;
+        if (SendWindowAway() || IsWindowUp || !IsCurtainOpen) return;
 
         var isDone = Scenes.Root.Get<HubScene>() is not null
             ? _hub.TakeTurn()

@@ -1,5 +1,6 @@
 using Kestrow.Moldara;
 using Kestrow.Moldara.Actors;
+using Kestrow.Moldara.Data;
 using Kestrow.Moldara.Data.Variables;
 using Kestrow.Moldara.Interactables;
 
@@ -97,6 +98,9 @@ public sealed class AreaDoorScript : SavingComponent
         attachedCollider.IsEnabled = false;
         Halt(other.Node.Require<ZenthoMover>());
         playerPosition.ResetValue();
+
+        // Should the process die behind the curtain, a place saved in this base might lie inside a wall of the next.
+        Scenes.Find<AutomaticSaveLoad>()?.SaveData();
         LoadNextStage();
     }
 

@@ -67,6 +67,20 @@ public sealed class GateJourneys : HubJourney
         Assert.Equal(("Base 3", 75, false), (Scenes.ActiveName, Assets.Stars.RuntimeValue, Gate.unlocker.IsActive));
     }
 
+    [Fact]
+    public void ACrashBehindTheGatesCurtainStillBeginsTheNextBaseAtItsEntrance()
+    {
+        Game.Preset("Base1Status", 1);
+        ArriveAtLevel(15, stars: 0);
+        Player.WalkTo(Gate.unlocker.Position);
+        ComeBack();
+        Player.Push(Vector2.UnitY, seconds: 1);
+
+        Host.Kill();
+        Game.SceneAfterBoot = null;
+        Assert.InRange(Player.Arrive(2).DistanceTo(Vector3.Zero), 0, 0.01f);
+    }
+
     private void ArriveAtLevel(int level, int stars)
     {
         Arrive(stars: stars);

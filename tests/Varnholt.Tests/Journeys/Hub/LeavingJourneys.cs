@@ -5,6 +5,20 @@ namespace Varnholt.Tests.Journeys.Hub;
 
 public sealed class LeavingJourneys : HubJourney
 {
+    [Fact]
+    public void AnAvatarLeftOnACourtIsFoundThereHoweverLongTheFirstFrame()
+    {
+        Arrive();
+        Player.Unlock(Court);
+        Host.Play(3);
+        Player.WalkTo(Court.Root.Position + (Vector3.UnitZ * 7));
+        var left = Player.Position;
+
+        Host.FrameLength = Clock.LongestFrame;
+        Game.Restart().WaitForScene("Base 1");
+        Assert.InRange(Vector3.Distance(left, Player.Position), 0, 0.1f);
+    }
+
     [Theory]
     [InlineData(1)] // the figures are still walking on
     [InlineData(10)]

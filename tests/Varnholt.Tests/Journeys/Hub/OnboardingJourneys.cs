@@ -174,6 +174,20 @@ public sealed class OnboardingJourneys : IDisposable
         Assert.True(_play.Shows("Win more stars"));
     }
 
+    [Theory]
+    [InlineData(1.5f)] // gone by the time the mascot points at it
+    [InlineData(1.85f)] // still folding
+    public void AWindowThatIsClosedJustBeforeTheMascotPointsAtItComesBack(float seconds)
+    {
+        _newcomer.PlayTo(25);
+        _play.Host.Play(seconds);
+        _play.Host.Tap(_player.Hub.OutOfStars.CloseButton);
+        _play.Host.Play(3);
+
+        _play.Tap(_player.Hub.OutOfStars.ArcadeButton, withinSeconds: 1);
+        _play.WaitForScene(ArcadeScenes.Normal);
+    }
+
     private string InSight()
     {
         (string Name, Node Node)[] pieces =

@@ -83,6 +83,9 @@ public sealed partial class BuildingDetails : SavingComponent
     protected override void OnStart()
     {
         buildingLvl = StoredLevel;
+
+        // Before the first physics step, in which the site would press an avatar who was left on the plot into the ground.
+        if (buildingLvl > 0) replacementBuilding.IsActive = false;
         Run(Load());
     }
 
@@ -97,7 +100,7 @@ public sealed partial class BuildingDetails : SavingComponent
             yield break;
         }
 
-        unlocker.IsActive = replacementBuilding.IsActive = false;
+        unlocker.IsActive = false;
         boxCollider.IsEnabled = true;
         upgradedStates[Math.Min(buildingLvl, upgradedStates.Count) - 1].Play();
         upgradeCardCanvas.IsActive = true;

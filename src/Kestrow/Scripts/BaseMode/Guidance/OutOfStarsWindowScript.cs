@@ -5,6 +5,8 @@ namespace Kestrow;
 /// <summary>The window that sends a player who is short of stars to the arcade.</summary>
 public sealed class OutOfStarsWindowScript : Component
 {
+    private bool _isOpen;
+
     static OutOfStarsWindowScript() => RunState.OnNewRun(() => Instance = null);
 
     public static OutOfStarsWindowScript? Instance { get; private set; }
@@ -14,9 +16,22 @@ public sealed class OutOfStarsWindowScript : Component
     public required Effect showEffect { get; init; }
     public required Effect hideEffect { get; init; }
 
-    public void ShowWindow() => SoundSetting.Play(showEffect);
+    public void ShowWindow()
+    {
+        _isOpen = true;
+        SoundSetting.Play(showEffect);
+    }
 
-    public void HideWindow() => SoundSetting.Play(hideEffect);
+    public void HideWindow()
+    {
+        _isOpen = false;
+        SoundSetting.Play(hideEffect);
+    }
+
+    internal void KeepOpen()
+    {
+        if (!_isOpen) ShowWindow();
+    }
 
     protected override void OnWake()
     {

@@ -142,6 +142,9 @@ public sealed partial class BaseOnBoardingScript
         yield return Wait.Seconds(1);
         OutOfStarsWindowScript.Instance?.ShowWindow();
         yield return Wait.Seconds(1);
+
+        // Once the overlay is up the window's button is the only way on, so a window that was closed meanwhile comes back.
+        OutOfStarsWindowScript.Instance?.KeepOpen();
         ShowDialogueBox("Click here to play Arcade mode.", true, false, false, false, Talking);
         Highlight(arcadeWindowButton);
         ShowOverlay();
