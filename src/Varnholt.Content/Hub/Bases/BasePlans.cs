@@ -30,7 +30,7 @@ public static class BasePlans
             new(Gym, "Corner Gym", Stars: 6, (12, 5), (12, 5), Level: (80, 10)) { Duration = 12, ManagerCost = 600 },
             new(Shop, "Fan Store", Stars: 3, (15, 4), (20, 4), Level: (100, 10)),
             new(Court, "Park Court", Stars: 10, (80, 40), (100, 15), Level: (3, 30))
-                { LevelPaidIn = Stars, Duration = 24, OpponentGrowth = 0.12f, ManagerCost = 2 * K },
+                { LevelPaidIn = Stars, Duration = 24, OpponentGrowth = 0.1f, ManagerCost = 2 * K },
         ],
     };
 
@@ -52,7 +52,7 @@ public static class BasePlans
                 { Duration = 20, ManagerCost = 800 * K },
             new(Shop, "Pier Store", Stars: 8, (15 * K, 2.5 * K), (20 * K, 6), Level: (120 * K, 2 * K)),
             new(Court, "Campus Court", Stars: 15, (30 * K, 25 * K), (40 * K, 3 * K), Level: (4, 6 * K))
-                { LevelPaidIn = Stars, Duration = 31, OpponentGrowth = 0.07f, ManagerCost = 500 * K },
+                { LevelPaidIn = Stars, Duration = 31, OpponentGrowth = 0.06f, ManagerCost = 500 * K },
             new(Media, "Campus Radio", Stars: 10, (40 * K, 1), (40 * K, 1), Level: (600 * K, 40 * K)),
         ],
     };
@@ -80,7 +80,7 @@ public static class BasePlans
             new(Gym, "Elite Gym", Stars: 15, (100 * M, 50 * K), (100 * M, 50 * K), Level: (500 * M, 1.5 * M))
                 { Duration = 35, ManagerCost = 1 * B },
             new(Court, "Grand Arena", Stars: 20, (100 * M, 120 * M), (120 * M, 1.5 * M), Level: (800 * M, 3 * M))
-                { Duration = 47, OpponentGrowth = 0.07f, ManagerCost = 1.5 * B },
+                { Duration = 47, OpponentGrowth = 0.06f, ManagerCost = 1.5 * B },
         ],
     };
 
