@@ -56,7 +56,8 @@ public sealed class CustomEventsJourney : IDisposable
     }
 
     private IEnumerable<string> UploadedEvents() =>
-        JsonNode.Parse(_server.Next().Body)!["session"]!["events"]!.AsObject().Where(sum => (int)sum.Value! > 0).Select(sum => sum.Key);
+        JsonNode.Parse(_server.Next().Body)!["session"]!["events"]!.AsObject()
+            .Where(sum => (int)sum.Value! > 0).Select(sum => sum.Key);
 
     private Building Named(string id) => Player.Hub.Buildings.Single(building => building.Plan.Id == id);
 

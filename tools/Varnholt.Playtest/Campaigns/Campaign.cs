@@ -4,7 +4,7 @@ using Varnholt.Playtest.Sensible;
 
 namespace Varnholt.Playtest.Campaigns;
 
-/// <summary>The whole game, from an empty data folder to the notice on the last gate, held against the pace it should have.</summary>
+/// <summary>The whole game, from an empty data folder to the last gate, held against the pace it should have.</summary>
 internal sealed class Campaign(Playthrough play, TextWriter output)
 {
     private const string LastNotice = "New Areas Coming Soon!";

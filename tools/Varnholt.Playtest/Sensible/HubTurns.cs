@@ -31,6 +31,8 @@ internal sealed class HubTurns(Playthrough play)
 
     private HeadlessHost Host => play.Host;
 
+    private int Stars => play.Assets.Stars.RuntimeValue;
+
     /// <summary>True if it got something done.</summary>
     public bool TakeTurn()
     {
@@ -56,7 +58,7 @@ internal sealed class HubTurns(Playthrough play)
     private float DistanceTo(Building building) => _player.DistanceTo(building.Point.Position);
 
     private bool CanAfford(Want want) =>
-        want.Price <= (want.PaidIn == CurrencyType.Gold ? play.Assets.Gold.RuntimeValue.ToDouble() : play.Assets.Stars.RuntimeValue);
+        want.Price <= (want.PaidIn == CurrencyType.Gold ? play.Assets.Gold.RuntimeValue.ToDouble() : Stars);
 
     // Stars buy nothing else, so what they can pay for comes first.
     private double Reluctance(Want want) =>
@@ -71,7 +73,7 @@ internal sealed class HubTurns(Playthrough play)
     private bool GoForGate()
     {
         var price = Hub.Gate.IsOpen ? 0 : Hub.Gate.unlockerScript.GetRemainingResourceAmount();
-        var canPay = play.Assets.Stars.RuntimeValue >= price;
+        var canPay = Stars >= price;
         if (canPay) _player.PassGate();
         else GoToArcade(price);
         return canPay;

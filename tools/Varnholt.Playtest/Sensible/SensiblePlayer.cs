@@ -1,4 +1,3 @@
-using Kestrow;
 using Varnholt.Content;
 using Varnholt.Content.Arcade;
 using Varnholt.Content.Hub;
@@ -28,7 +27,7 @@ public sealed class SensiblePlayer
         _arcade = new ArcadeTurns(play, hasEnoughStars: () => play.Assets.Stars.RuntimeValue >= _hub.StarsWanted);
     }
 
-    /// <summary>How often it has got something done: a step of the onboarding, a start, a purchase, a level or an arena.</summary>
+    /// <summary>Counts what it has got done: steps of the onboarding, starts, purchases, levels and arenas.</summary>
     public int Deeds { get; private set; }
 
     private static bool IsCurtainOpen =>

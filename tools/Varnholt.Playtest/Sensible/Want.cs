@@ -17,7 +17,8 @@ internal sealed record Want(Building Building, double Price, CurrencyType PaidIn
         if (details.buildingLvl == 0)
         {
             var price = details.unlockerScript.GetRemainingResourceAmount();
-            if (details.unlocker.IsActiveInScene) yield return new Want(building, price, CurrencyType.Stars, building.Point.Position);
+            if (details.unlocker.IsActiveInScene)
+                yield return new Want(building, price, CurrencyType.Stars, building.Point.Position);
             yield break;
         }
 
