@@ -8,7 +8,9 @@ public static class HubCamera
     private const float Pitch = 50;
     private const float FieldOfView = 50;
     private const float Distance = 18;
-    private const float LookAhead = 1.5f;
+    private const float LookAhead = 1.85f;
+    private const float GlanceAhead = 3.2f;
+    private const float GlanceSeconds = 0.8f;
 
     private static readonly Quaternion Tilt = Rotations.FromAngles(Pitch, 0, 0);
     private static readonly float FocalPixels = Screen.Height / 2f / MathF.Tan(FieldOfView / 2 * Rotations.RadiansPerDegree);
@@ -26,6 +28,25 @@ public static class HubCamera
         var rig = eye.Add(new FollowRig { Target = avatar, Offset = Offset, Noise = noise });
         return eye.Add(new CameraRigScript { cameraNoise = noise, cameraFollow = rig });
     }
+
+    /// <summary>Looks further ahead for a while, to take in the whole of the building before the avatar.</summary>
+    public static void GlanceUp(this FollowRig rig, float seconds)
+    {
+        Glide(Offset + (Vector3.UnitZ * GlanceAhead));
+        Glide(Offset).Delayed(seconds - GlanceSeconds);
+
+        Tween Glide(Vector3 goal) =>
+            Tween.To(rig.Node, () => rig.Offset, offset => rig.Offset = offset, goal, GlanceSeconds).Eased(Ease.InOutSine);
+    }
+
+    public static bool Shows(Vector3 point) => Shows(point, new Area(Vector2.Zero, Screen.Size));
+
+    /// <summary>Whether a point of the world appears in some part of the screen.</summary>
+    public static bool Shows(Vector3 point, Area part) =>
+        Camera.Main!.WorldToScreen(point) is { Z: > 0 } at && part.Contains(at.XY());
+
+    /// <summary>How large a card looks at a point, against one beside the avatar.</summary>
+    public static float ShareOfTrueSizeAt(Vector3 point) => Distance / MathF.Max(1, Camera.Main!.WorldToScreen(point).Z);
 
     /// <summary>From the avatar to the point that shows at a place on the screen, where a card has its true size.</summary>
     public static Vector3 FromAvatarTo(Vector2 screenPoint) =>

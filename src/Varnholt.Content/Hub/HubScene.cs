@@ -22,7 +22,7 @@ public sealed class HubScene : Component
         Avatar = new Avatar(root, assets);
         Avatar.Root.AddGuideLine();
         CameraRig = root.AddHubCamera(Avatar.Root);
-        Hud = new HubHud(root, assets, CameraRig.Node.Require<Camera>());
+        Hud = new HubHud(root, assets, CameraRig.Node.Require<Camera>(), IsCardOpen);
         Buildings = [.. plan.Buildings.Zip(plan.Place.Sites, (building, site) => new Building(this, building, site))];
         Gate = this.AddGateway();
         OutOfStars = new OutOfStarsWindow(root);
@@ -47,6 +47,21 @@ public sealed class HubScene : Component
     public OutOfStarsWindow OutOfStars { get; }
 
     public static void Build(Node root, GameAssets assets, BasePlan plan) => root.Add(new HubScene(root, assets, plan));
+
+    // In the first base the onboarding shows the way.
+    protected override void OnStart()
+    {
+        if (Plan.Number > 1) After(0, this.LeadToFirstPad);
+    }
+
+    private bool IsCardOpen()
+    {
+        for (var i = 0; i < Buildings.Count; i++)
+        {
+            if (Buildings[i].Details.isPlayerInRange) return true;
+        }
+        return false;
+    }
 
     private BaseSceneManagerScript AddManager()
     {

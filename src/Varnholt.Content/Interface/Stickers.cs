@@ -66,6 +66,11 @@ public static class Stickers
         return backdrop.Add(new Picture { Colour = Colour.FromHex(0x141650) });
     }
 
+    /// <summary>Darkens the top of the screen, so that counters stand out from whatever passes behind them.</summary>
+    public static void AddTopShade(this Box overlay, float height, float opacity) =>
+        overlay.AddPicture(Sprites.Fade, At.Top(0, -height / 2, Screen.Width, height), Palette.Ink.WithAlpha(opacity))
+            .Box.LocalAngles = new Vector3(0, 0, 180);
+
     /// <summary>White or coloured text with an ink stroke, which reads on anything. It shrinks to fit its place.</summary>
     public static Label AddTitle(this Box parent, string text, float size, At at, Colour? colour = null, Vector2? align = null) =>
         parent.AddBox("Title", at).Add(new Label(text)

@@ -12,17 +12,23 @@ public static class Flights
 {
     // An icon lands after 1.3 times this, well before the level bars refresh a second after a shower.
     private const float BaseDuration = 0.58f;
+    private const float FlightSeconds = BaseDuration * 1.3f;
     private const float IconSize = 46;
     private const int LargestShower = 30;
 
     public static FloatingImageResourceAnimator Of(
-        Sprite icon, SoundClip sound, IntVariable? whole = null, SymbolicFloatVariable? big = null) => new()
+        Sprite icon, SoundClip sound, IntVariable? whole = null, SymbolicFloatVariable? big = null)
+    {
+        // Whole things are counted by their icons, so only big amounts may look like more than one.
+        List<Escort>? aloft = big is null ? null : [];
+        return new()
         {
-            animatedResourceEntityPool = new() { MaxSize = LargestShower, Behaviour = new(() => Icon(icon, sound)) },
+            animatedResourceEntityPool = new() { MaxSize = LargestShower, Behaviour = new(() => Icon(icon, sound, aloft)) },
             _resource = whole,
             _resourceSF = big,
             _visualizationDuration = BaseDuration,
         };
+    }
 
     public static FloatingTextResourceAnimator Text(Colour colour, SymbolMap symbolMap) => new()
     {
@@ -40,11 +46,12 @@ public static class Flights
         return landing.Add(new ResourceTargetImage { floatingImageResourceAnimator = flight, _resourceImageScalable = icon });
     }
 
-    private static AnimatedResourceEntity Icon(Sprite sprite, SoundClip sound)
+    private static AnimatedResourceEntity Icon(Sprite sprite, SoundClip sound, List<Escort>? aloft)
     {
         var box = new Box("Flying " + sprite.Name) { Size = new Vector2(IconSize) };
         box.Add(new Canvas { Order = CanvasOrder.Flights });
         box.Add(new Picture(sprite) { KeepsShape = true });
+        if (aloft is not null) box.Add(new Escort(sprite, FlightSeconds, aloft));
         return box.Add(new AnimatedResourceEntity { collectSound = box.Add(new Speaker(sound)) });
     }
 

@@ -20,8 +20,7 @@ internal sealed class ArcadeHud
     {
         _mode = mode;
         _canvas = root.Attach(Canvas.Overlay("Hud"));
-        var shade = _canvas.AddPicture(Sprites.Fade, At.Top(0, -85, Screen.Width, 170), Palette.Ink.WithAlpha(0.9f));
-        shade.Box.LocalAngles = new Vector3(0, 0, 180);
+        _canvas.AddTopShade(height: 170, opacity: 0.9f);
         Progress = new StageProgress(_canvas);
         _canvas.AddStarCounter(assets, At.TopRight(-78, -42, 126, 46));
         _canvas.AddSettings(At.TopLeft(46, -44, 58, 60));

@@ -15,6 +15,9 @@ internal sealed class Construction
 
     // A raised building pays its reward first.
     private const float AdmireRaiseSeconds = 5;
+
+    // The upgrade card, which needs the usual view, is back just after this.
+    private const float GlanceSeconds = 3.5f;
     private const float Flattened = 0.02f;
 
     private readonly Building _building;
@@ -58,6 +61,7 @@ internal sealed class Construction
     private Effect Demolish() => new Effect()
         .Sound(Sounds.Build)
         .Emit(Dust)
+        .Call(() => _building.Hub.CameraRig.cameraFollow.GlanceUp(GlanceSeconds))
         .Call(() => _building.Details.Run(CameraRigScript.Instance.Shake(SwapSeconds)))
         .Animate(() => Look.ScaleYTo(Flattened, SwapSeconds).Eased(Ease.InBack));
 

@@ -1,4 +1,5 @@
 using Kestrow;
+using Kestrow.Moldara;
 using Varnholt.Content.Audio;
 using Varnholt.Content.Hub.Bases;
 using Varnholt.Content.Hub.Cards;
@@ -20,6 +21,7 @@ internal static class CourtBusiness
         var progress = new ProgressCard(building.Signs, Palette.Go);
         var card = new MatchCard(building.Signs);
         var confetti = site.Child("Basket confetti").Add(new Particles(Bursts.Confetti));
+        var swish = site.Add(new Speaker(Sounds.Swish) { Volume = 0.6f });
         var court = site.Add(new CourtManagerScript
         {
             buildingDetails = building.Details,
@@ -50,6 +52,7 @@ internal static class CourtBusiness
             {
                 confetti.Node.Position = hoop.Position;
                 confetti.Play();
+                if (HubCamera.Shows(hoop.Position)) SoundSetting.Play(swish);
             },
 
             matchProgressCard = progress.Root,

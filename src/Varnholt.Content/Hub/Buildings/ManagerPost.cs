@@ -1,4 +1,5 @@
 using Kestrow;
+using Kestrow.Moldara;
 using Kestrow.Moldara.Data.Symbols;
 using Varnholt.Content.Audio;
 using Varnholt.Content.Hub.Cards;
@@ -51,17 +52,18 @@ internal static class ManagerPost
     {
         var pad = building.Point.Child("Manager pad", SitePlan.ManagerPad - SitePlan.Pad).Hidden();
         pad.Add(Plot.Around(Vector3.Zero, RangeSize, RangeSize).ToCollider(isTrigger: true));
-        var mark = pad.AddFloorPlate(PadSize, PadPixels, Palette.Xp);
+        var (card, face) = pad.AddCardBelow(building.Hub.Avatar.Root, "Hire card", new Vector2(300, 132));
+        var mark = pad.AddFloorPlate(PadSize, PadPixels, Palette.Xp).Fill("Legend").FoldedWhile(() => card.LocalScale.X > 0.5f);
         mark.AddIcon(Sprites.Manager, At.Centre(0, 18, 80, 80)).Box.Pulsing(1.1f, 0.6f);
         mark.AddTitle("Manager", 28, At.Centre(0, -42, PadPixels - 20, 40));
 
-        var (card, face) = pad.AddCardBelow(building.Hub.Avatar.Root, "Hire card", new Vector2(300, 132));
         var plate = face.AddCard(At.Inside(face));
         plate.AddIcon(Sprites.Manager, At.Left(50, -12, 76, 76));
         plate.AddText(PromiseOf(building.Plan.Type), 17, At.Top(0, -26, 280, 30));
         var hire = plate.AddButton("", Tone.Green, At.Bottom(44, 50, 186, 62));
         hire.Node.Name = "Hire";
         hire.Content.AddTitle("Hire", 23, At.Left(38, 0, 56, 30));
+        var fanfare = building.Root.Add(new Speaker(Sounds.LevelUp));
         var script = pad.Add(new ManagerUnlockerScript
         {
             requiredResource = building.Hub.Assets.Gold,
@@ -72,7 +74,7 @@ internal static class ManagerPost
             costText = hire.Content.AddAmount(Sprites.Coin, At.Right(-60, 0, 106, 32)).Text,
             buyButton = hire,
             goldSpendSound = pad.Add(new Speaker(Sounds.Spend)),
-            onBought = () => Hire(building.Details._attachedManager!),
+            onBought = () => Hire(building.Details._attachedManager!, fanfare),
         });
         hire.Clicked += script.Buy;
         return script;
@@ -85,8 +87,9 @@ internal static class ManagerPost
         _ => "Just for show, but looks sharp",
     };
 
-    private static void Hire(BuildingManagerScript manager)
+    private static void Hire(BuildingManagerScript manager, Speaker fanfare)
     {
+        SoundSetting.Play(fanfare);
         manager.Node.IsActive = true;
         manager.UnlockManager();
     }

@@ -1,3 +1,6 @@
+using Kestrow;
+using Kestrow.Moldara;
+using Varnholt.Content.Audio;
 using Varnholt.Content.Hub.Cards;
 using Varnholt.Content.Hub.Looks;
 using Varnholt.Content.Interface;
@@ -17,8 +20,14 @@ internal static class UpgradeSpot
     {
         var mark = building.Point.Child("Upgrade spot").Hidden();
         var face = mark.AddFloorPlate(Size, Pixels, Palette.Player);
-        face.AddIcon(Sprites.UpArrow, At.Centre(0, 18, 84, 84)).Box.Bobbing(10, 0.6f);
-        face.AddTitle("Upgrade", 32, At.Centre(0, -48, Pixels - 24, 44));
+        var legend = face.Fill("Legend").FoldedWhile(() => building.Details.isPlayerInRange);
+        var icon = legend.AddIcon(Sprites.UpArrow, At.Centre(0, 18, 84, 84));
+        var caption = legend.AddTitle("Upgrade", 32, At.Centre(0, -48, Pixels - 24, 44));
+        icon.Box.Bobbing(10, 0.6f);
+
+        var step = mark.Add(new Speaker(Sounds.Tap));
+        mark.Add(new Watcher(() => building.Details.isPlayerInRange, () => SoundSetting.Play(step)));
+        mark.Add(new Watcher(() => IsComplete(building.Details), () => (icon.Sprite, caption.Text) = (Sprites.Trophy, "Max")));
         building.Opened += () => mark.IsActive = true;
 
         // As wide as the pay pad's own range, so that the card opens for whoever has just paid.
@@ -26,4 +35,7 @@ internal static class UpgradeSpot
         range.IsEnabled = false;
         return building.Root.Add(range);
     }
+
+    private static bool IsComplete(BuildingDetails details) =>
+        details is { buildingLvl: >= SitePlan.Levels, upgrade1.IsMaxed: true, upgrade2.IsMaxed: true };
 }

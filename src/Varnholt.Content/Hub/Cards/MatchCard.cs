@@ -18,8 +18,8 @@ internal sealed class MatchCard
         WinChance = odds.AddTitle("", 38, At.Centre(0, -10, 100, 46), Tone.Green.Face);
 
         var opponent = plate.AddDarkInset(At.Top(56, -47, 208, 74));
-        opponent.AddTitle("Opponent Lvl", 17, At.Top(-18, -18, 130, 24), Palette.Glass);
-        OpponentLevel = opponent.AddBadge("", Tone.Red, At.Top(64, -19, 34, 34));
+        opponent.AddTitle("Opponent Lvl", 17, At.Top(-22, -18, 130, 24), Palette.Glass);
+        OpponentLevel = opponent.AddBadge("", Tone.Red, At.Top(68, -19, 38, 38));
         OpponentAgility = opponent.AddAmount(Sprites.Agility, At.Centre(-50, -17, 100, 26)).Text;
         OpponentStamina = opponent.AddAmount(Sprites.Stamina, At.Centre(52, -17, 100, 26)).Text;
 

@@ -18,7 +18,8 @@ internal sealed class ReadyCard
     {
         var size = ProgressCard.Size + new Vector2(10, 4);
         (Root, var face) = signs.AddFloatingCard("Ready card", TowardTheCamera, size, TimedCycle.ReadyCardScale);
-        Plate = face.AddCard(At.Top(0, Gap + (plateHeight / 2), Width, plateHeight));
+        Plate = face.AddBox("Hinge", At.Top(0, Gap, 0, 0)).FoldedWhile(() => !SignStand.HasRoomForPlate(signs))
+            .AddCard(At.Centre(0, plateHeight / 2, Width, plateHeight));
         Start = face.AddButton(action, Tone.Green, At.Inside(face), icon: Sprites.Play);
         Start.Icon!.Box.Pulsing(0.8f, 0.45f);
         Automated = face.AddCard(At.Inside(face)).Hidden();

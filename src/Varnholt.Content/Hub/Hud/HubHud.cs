@@ -9,9 +9,10 @@ namespace Varnholt.Content.Hub.Hud;
 /// <summary>The interface that lies over a base. Hide its areas by scale: rewards must still land in them.</summary>
 public sealed class HubHud
 {
-    public HubHud(Node scene, GameAssets assets, Camera camera)
+    public HubHud(Node scene, GameAssets assets, Camera camera, Func<bool> isCardOpen)
     {
         var hud = scene.Attach(Canvas.Overlay("Hud", CanvasOrder.Hud));
+        hud.AddTopShade(height: 170, opacity: 0.7f);
         Joystick = hud.AddJoystick(assets.InputChannel);
         PlayerLevel = hud.AddPlayerLevel(assets, At.TopLeft(118, -42, 216, 64));
         TeamLevel = hud.AddTeamLevel(assets, At.TopLeft(118, -110, 216, 64));
@@ -23,7 +24,7 @@ public sealed class HubHud
         hud.AddNotifications(assets, PlayerLevel, TeamLevel);
         Middle = hud.AddBox("Middle", At.Centre(0, 0, 0, 0));
         RewardPopup = new RewardPopup(hud);
-        hud.AddArrows(camera);
+        hud.AddArrows(camera, isCardOpen);
     }
 
     public UIJoystick Joystick { get; }

@@ -14,6 +14,7 @@ internal sealed class LevelUpButton
 
     private readonly Box _holder;
     private readonly StickerButton _button;
+    private readonly Speaker _chime;
     private readonly Effect _celebrate;
 
     public LevelUpButton(Box area, string caption, Box badge)
@@ -21,6 +22,7 @@ internal sealed class LevelUpButton
         _holder = area.AddBox("Level-up", At.Left(140, 0, 0, 0)).Hidden();
         _button = _holder.AddButton(caption, Tone.Green, At.Centre(0, 0, 150, 56));
         _button.Box.Pulsing(1.06f, 0.45f);
+        _chime = area.Add(new Speaker(Sounds.Flash));
         Reveal = area.Add(new Effect().Call(Show));
 
         var rays = area.AddPicture(Sprites.Rays, new At(badge.Anchor, badge.Offset, new Vector2(220)), Palette.Gold.WithAlpha(0));
@@ -47,6 +49,7 @@ internal sealed class LevelUpButton
     private void Show()
     {
         if (_holder.IsActive) return;
+        SoundSetting.Play(_chime);
         (_holder.IsActive, _holder.LocalScale) = (true, Vector3.Zero);
         _holder.ScaleTo(1, 0.35f).Eased(Ease.OutBack);
     }

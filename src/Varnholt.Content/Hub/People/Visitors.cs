@@ -1,4 +1,6 @@
 using Kestrow;
+using Kestrow.Moldara;
+using Varnholt.Content.Audio;
 using Varnholt.Content.Hub.Cards;
 using Varnholt.Content.Interface;
 using Varnholt.Content.Models;
@@ -61,6 +63,8 @@ internal static class Visitors
             _floatingStarImageResourceAnimator = hub.Assets.StarFlight,
         });
         visitor.Add(new Onlooker(heading: 180, () => script.attachedCollider.IsEnabled));
+        var greeting = visitor.Add(new Speaker(Sounds.Star));
+        visitor.Add(new Watcher(() => script.attachedCollider.IsEnabled, () => SoundSetting.Play(greeting)));
         watch.Clicked += script.ShowAd;
         return script;
     }

@@ -35,9 +35,11 @@ public static partial class Neighbourhood
     private static void LayPavement(Landscape land)
     {
         land.Pair(Bollard, (1.9f, -1.35f), (2.6f, -1.35f));
-        land.Put(Blossom, (-4, -0.6f));
-        land.Put(Tree, (4.1f, -0.6f));
-        land.Pair(Bush, (9.1f, -0.55f));
+
+        // Trees only at the ends of the street: nearer the crossing they would hide whoever walks behind them.
+        land.Put(Blossom, (-9.5f, -0.6f));
+        land.Put(Tree, (9.5f, -0.6f));
+        land.Pair(Bush, (4, -0.65f));
         land.Pair(Lamp, (2.05f, 5.9f));
         land.AddHoppers(Palette.Steel, (-2.1f, 0.5f), (-4.6f, 18.3f), (2.4f, 34.3f));
         land.Pair(Flowers, (4.8f, -0.5f), (5.5f, -0.7f), (7.4f, -0.4f), (8.1f, -0.7f));

@@ -100,10 +100,12 @@ public sealed class BusinessJourneys : HubJourney
         Set(Assets.Stamina, 1);
         Host.PlayUntil(() => Matches is { isMatchReady: true, HasPoorOdds: true });
         Host.Play(5);
-        Assert.True(Matches.isMatchReady && Game.Shows("Low odds"));
+        Assert.True(Matches.isMatchReady);
         var arrow = Assert.Single(Arrows());
         Assert.Equal((Court.Root, 50), (arrow.target, arrow.Node.Position.X));
 
+        Player.TryWalkUpTo(Court);
+        Assert.True(Game.Shows("Low odds"));
         Player.Start(Court);
         Assert.True(Matches.isMatchInProgress);
         Assert.Empty(Scenes.FindAll<IndicatorUI>());
