@@ -30,7 +30,7 @@ public static class DialogueOverlay
         {
             overlayParent = overlay,
             dialogueParent = speech,
-            dialogue = speech.AddText("", 23, At.Inside(speech, 18)),
+            dialogue = speech.AddText("", 22, At.Inside(speech, 14)),
             tapToContinueText = hint,
             blackBg = background,
             highlightMask = mask,

@@ -28,7 +28,7 @@ internal sealed class ResultPanel
         StarBursts = [.. StarPlaces.Select(AddBurst)];
         _verdict = _panel.AddText("", 22, At.Top(0, -177, 380, 30));
         _advice = _panel.AddText("", 17, At.Top(0, -205, 380, 26));
-        Double = _panel.AddButton("x2", Tone.Orange, At.Bottom(-116, 68, 148, 72), icon: Sprites.Advert);
+        Double = _panel.AddButton("x2", Tone.Purple, At.Bottom(-116, 68, 148, 72), icon: Sprites.Advert);
         Continue = _panel.AddButton("Continue", Tone.Green, At.Bottom(80, 68, 220, 72));
 
         Won = Opening(won, lost).Sound(Sounds.LevelUp, volume: 0.6f);

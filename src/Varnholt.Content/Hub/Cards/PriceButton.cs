@@ -22,6 +22,7 @@ internal sealed class PriceButton
         AdFace.AddIcon(Sprites.Advert, At.Left(30, 0, 40, 40)).Box.Pulsing(1.12f, 0.5f);
         AdFace.AddTitle("Free", 20, At.Centre(22, 11, 80, 24), Palette.Gold);
         AdPrice = AdFace.AddFramedTitle("", 16, At.Centre(22, -11, 90, 22), pixelsPerUnit: 96);
+        Button.Box.Add(new Watcher(() => AdFace.IsActive, () => Button.Tone = Tone.Purple, () => Button.Tone = Tone.Green));
     }
 
     public StickerButton Button { get; }

@@ -31,6 +31,32 @@ public sealed class StreetJourneys : HubJourney
     }
 
     [Fact]
+    public void ANewcomerIsLedToTheFirstPadUntilAnyBuildingOpens()
+    {
+        Game.Preset(OnboardingProgress.BaseKey, 3).SceneAfterBoot = null;
+        Player.Arrive(3);
+        Assert.Equal((true, Court.Point.Position), (WayFInder.findingWay, WayFInder.targetObject?.Position));
+
+        Assets.Stars.RuntimeValue = Gym.Plan.Stars;
+        Player.Unlock(Gym);
+        Host.Play(1);
+        Assert.False(WayFInder.findingWay);
+    }
+
+    [Fact]
+    public void AReadyCardShowsOnlyAsMuchOfItselfAsFitsTheScreen()
+    {
+        Game.Preset("Street Courtlvl", 1);
+        Arrive();
+        foreach (var (aside, hasButton, hasOdds) in new[] { (6f, false, false), (3f, true, false), (0f, true, true) })
+        {
+            Player.WalkTo(Court.Point.Position + new Vector3(aside, 0, -2));
+            Host.Play(4);
+            Assert.Equal((hasButton, hasOdds), (Game.Shows("Play Match"), Game.Shows("Win chance")));
+        }
+    }
+
+    [Fact]
     public void CustomersKeepOffTheShopsManagerPad()
     {
         Game.Preset(OnboardingProgress.BaseKey, 3).Preset("Mega Storelvl", 5).SceneAfterBoot = null;
