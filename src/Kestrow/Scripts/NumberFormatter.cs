@@ -21,10 +21,12 @@ public static class NumberFormatter
 
     public static string FormatTime(float totalSeconds)
     {
-        if (totalSeconds < 60)
+        if (totalSeconds < TimeSpan.SecondsPerMinute)
             return $"{totalSeconds}s";
 
         var span = TimeSpan.FromMilliseconds(Math.Round(totalSeconds * 1000.0, MidpointRounding.AwayFromZero));
-        return totalSeconds < 3600 ? $"{span.Minutes}m {span.Seconds}s" : $"{span.Hours}h {span.Minutes}m {span.Seconds}s";
+        return totalSeconds < TimeSpan.SecondsPerHour
+            ? $"{span.Minutes}m {span.Seconds}s"
+            : $"{span.Hours}h {span.Minutes}m {span.Seconds}s";
     }
 }

@@ -1,6 +1,6 @@
 namespace Varnholt.Engine;
 
-/// <summary>An output that makes no sound, but counts what it was given. One-shots end at once; loops last until stopped.</summary>
+/// <summary>Makes no sound, but counts what it was given. One-shots end at once; loops last until stopped.</summary>
 public sealed class SilentAudio : IAudioOutput
 {
     private readonly Dictionary<int, SoundClip> _loops = [];

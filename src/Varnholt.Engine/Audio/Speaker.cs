@@ -5,8 +5,8 @@ public sealed class Speaker(SoundClip? clip = null) : Component
 {
     private int _voice;
 
-    public SoundClip? Clip { get; set; } = clip;
-    public float Volume { get; set; } = 1;
+    public SoundClip? Clip => clip;
+    public float Volume { get; init; } = 1;
     public float Pitch { get; set; } = 1;
     public bool Loops { get; init; }
 

@@ -12,9 +12,6 @@ public static class Resources
     /// <summary>Null when there is nothing of that kind at the path.</summary>
     public static T? Load<T>(string path) where T : class => ByPath.GetValueOrDefault(path)?.Value as T;
 
-    /// <summary>Everything of a kind in a folder, in the order of the paths.</summary>
-    public static List<T> LoadAll<T>(string folder) where T : class => [.. LoadByName<T>(folder).Values];
-
     /// <summary>Everything of a kind in a folder, by the rest of its path.</summary>
     public static Dictionary<string, T> LoadByName<T>(string folder) where T : class
     {

@@ -17,8 +17,6 @@ public sealed class Effect : Component
     /// <summary>What the flash steps flash in.</summary>
     public Colour FlashColour { get; set; } = Colour.White;
 
-    public bool IsPlaying => _running.Exists(tween => tween.IsPlaying);
-
     /// <summary>The steps added from here on come this many seconds into the effect.</summary>
     public Effect At(float seconds)
     {
@@ -45,7 +43,7 @@ public sealed class Effect : Component
         if (SoundOn) Game.Current.Host.Audio.Start(clip, volume, pitch, loops: false);
     });
 
-    /// <summary>Lights a mesh up in <see cref="FlashColour"/> and lets it fade. Stopping the effect does not leave it lit.</summary>
+    /// <summary>Lights a mesh up in <see cref="FlashColour"/> and lets it fade. A stopped effect does not leave it lit.</summary>
     public Effect Flash(MeshView view, float seconds, float strength = 0.8f) => Call(() =>
     {
         var colour = FlashColour;

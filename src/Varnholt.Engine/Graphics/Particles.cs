@@ -35,8 +35,6 @@ public sealed class Particles(ParticleRecipe recipe) : Drawable
         if (DestroysNodeWhenDone) After(Length, Node.Destroy);
     }
 
-    public void Stop() => _playedAt = double.NegativeInfinity;
-
     /// <summary>One of the recipe's particles; false while it is not alive.</summary>
     public bool TryGet(int index, out Particle particle)
     {

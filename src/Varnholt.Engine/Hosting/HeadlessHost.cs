@@ -45,9 +45,9 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     TextWriter IHost.ErrorOutput => TextWriter.Null;
 
     /// <summary>A host that is already running one scene, for trying a few components by themselves.</summary>
-    public static HeadlessHost WithScene(Action<Node>? build = null, string name = "Test")
+    public static HeadlessHost WithScene(Action<Node>? build = null)
     {
-        var host = new HeadlessHost(() => new GameDefinition([new SceneDefinition(name, build ?? (_ => { }))]));
+        var host = new HeadlessHost(() => new GameDefinition([new SceneDefinition("Test", build ?? (_ => { }))]));
         host.Step();
         return host;
     }

@@ -38,7 +38,7 @@ public sealed class WalkableFloor : Component
 
     public bool Contains(Vector3 point) => Planner.Plan.Contains(point.XZ());
 
-    /// <summary>The corners of the shortest way, at the height it starts from, ending as near to the goal as one can get.</summary>
+    /// <summary>The corners of the shortest way, at its starting height, ending as near to the goal as one can get.</summary>
     public Vector3[] FindPath(Vector3 from, Vector3 to)
     {
         var corners = new Stack<Vector2>();

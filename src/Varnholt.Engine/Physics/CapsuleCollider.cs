@@ -3,9 +3,6 @@ namespace Varnholt.Engine;
 /// <summary>A capsule along its node's up axis. The height includes both caps.</summary>
 public sealed class CapsuleCollider(float radius, float height) : Collider
 {
-    public float Radius => radius;
-    public float Height => height;
-
     private protected override Volume Measure(Vector3 centre, Vector3 scale)
     {
         var scaledRadius = radius * MathF.Max(scale.X, scale.Z);

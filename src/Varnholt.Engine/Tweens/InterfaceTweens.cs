@@ -18,9 +18,6 @@ public static class InterfaceTweens
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
         Tween.To(graphic.Node, () => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds);
 
-    public static Tween FadeTo(this Fader fader, float opacity, float seconds) =>
-        Tween.To(fader.Node, () => fader.Opacity, value => fader.Opacity = value, opacity, seconds);
-
     public static Tween TintTo(this Graphic graphic, Colour colour, float seconds) =>
         Tween.To(graphic.Node, () => graphic.Colour, value => graphic.Colour = value, colour, seconds);
 

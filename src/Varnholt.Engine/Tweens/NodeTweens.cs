@@ -12,8 +12,6 @@ public static class NodeTweens
 
     public static void PauseTweens(this Node node) => Game.Current.Tweens.ForEachOf(node, tween => tween.Pause());
 
-    public static void ResumeTweens(this Node node) => Game.Current.Tweens.ForEachOf(node, tween => tween.Resume());
-
     public static Tween MoveTo(this Node node, Vector3 target, float seconds) =>
         Tween.To(node, () => node.Position, value => node.Position = value, target, seconds);
 
@@ -24,7 +22,7 @@ public static class NodeTweens
         Tween.To(node, () => node.LocalPosition, value => node.LocalPosition = value, target, seconds);
 
     public static Tween MoveLocallyToX(this Node node, float x, float seconds) =>
-        Tween.To(node, () => node.LocalPosition.X, value => node.LocalPosition = node.LocalPosition with { X = value }, x, seconds);
+        Tween.To(node, () => node.LocalPosition.X, now => node.LocalPosition = node.LocalPosition with { X = now }, x, seconds);
 
     public static Tween MoveLocallyBy(this Node node, Vector3 step, float seconds) =>
         Tween.Custom(node, seconds, () => node.LocalPosition, (from, t) => node.LocalPosition = from + (step * t));
@@ -34,7 +32,8 @@ public static class NodeTweens
         Tween.Custom(node, seconds, () => node.Position, (from, t) => node.Position = Arc(from, target, power, jumps, t));
 
     public static Tween JumpLocallyTo(this Node node, Vector3 target, float power, int jumps, float seconds) =>
-        Tween.Custom(node, seconds, () => node.LocalPosition, (from, t) => node.LocalPosition = Arc(from, target, power, jumps, t));
+        Tween.Custom(node, seconds, () => node.LocalPosition, (from, t) =>
+            node.LocalPosition = Arc(from, target, power, jumps, t));
 
     public static Tween ScaleTo(this Node node, Vector3 target, float seconds) =>
         Tween.To(node, () => node.LocalScale, value => node.LocalScale = value, target, seconds);
@@ -68,7 +67,8 @@ public static class NodeTweens
 
     /// <summary>Turns to world angles by the shortest way.</summary>
     public static Tween TurnTo(this Node node, Vector3 angles, float seconds) =>
-        Tween.Custom(node, seconds, () => node.Rotation, (from, t) => node.Rotation = Turn(from, Rotations.FromAngles(angles), t));
+        Tween.Custom(node, seconds, () => node.Rotation, (from, t) =>
+            node.Rotation = Turn(from, Rotations.FromAngles(angles), t));
 
     public static Tween TurnLocallyTo(this Node node, Vector3 angles, float seconds) =>
         Tween.Custom(node, seconds, () => node.LocalRotation, (from, t) =>

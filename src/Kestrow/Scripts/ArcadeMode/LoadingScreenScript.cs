@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kestrow;
 
 /// <summary>Leads to the player's base or to the next arcade stage, behind a progress bar.</summary>
 public sealed class LoadingScreenScript : Component
@@ -6,6 +7,7 @@ public sealed class LoadingScreenScript : Component
     private const int FrameRate = 60;
     private const float BarSeconds = 1;
     private const float HalfwayRest = 2;
+    private const float Halfway = 0.5f;
 
     private int _shownPercent = -1;
 
@@ -23,13 +25,14 @@ public sealed class LoadingScreenScript : Component
         Run(LoadScene());
     }
 
+    // Only the stages that end in 5 open as a battle from here; the next-stage button also makes one of every tenth.
     private static string ArcadeScene() =>
         StageCounter.Normal.Value % 10 == 5 ? ArcadeScenes.BattleLoading : ArcadeScenes.Normal;
 
     // A stored number without a scene would leave the player on this screen at every start.
     private static string BaseScene()
     {
-        var stored = Preferences.GetInt("Base", 1);
+        var stored = OnboardingProgress.CurrentBase;
         if (Scenes.Exists(BaseName(stored))) return BaseName(stored);
         var nearest = 1;
         while (nearest < stored && Scenes.Exists(BaseName(nearest + 1))) nearest++;
@@ -48,7 +51,7 @@ public sealed class LoadingScreenScript : Component
         }
 
         var load = Scenes.LoadInBackground(isBaseLoader ? BaseScene() : ArcadeScene());
-        loadingProgres.RunTo(0.5f, BarSeconds).OnUpdate(ShowPercent);
+        loadingProgres.RunTo(Halfway, BarSeconds).OnUpdate(ShowPercent);
         yield return Wait.Until(() => load.Progress >= SceneLoad.ReadyProgress);
 
         loadingProgres.RunTo(1, BarSeconds).Delayed(HalfwayRest).OnUpdate(ShowPercent);

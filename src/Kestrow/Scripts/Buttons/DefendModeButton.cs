@@ -31,6 +31,7 @@ public sealed class DefendModeButton : LeavingButton
         DefendStatus.Value = status;
     }
 
+    // The dots count the stages played towards the next multiple of five. After every tenth they stay full for a stage more.
     private static int DotsAt(int stage)
     {
         var counted = stage - 2;

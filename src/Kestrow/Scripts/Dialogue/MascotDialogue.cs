@@ -6,6 +6,9 @@ using Kestrow.Moldara;
 /// </summary>
 public abstract class MascotDialogue : Component
 {
+    protected const int Talking = 0;
+    protected const int ThumbUp = 1;
+
     private const float MascotSeconds = 0.5f;
     private const float BoxSeconds = 0.35f;
     private const float BoxPause = 0.5f;

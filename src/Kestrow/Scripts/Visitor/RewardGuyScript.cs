@@ -4,6 +4,7 @@ namespace Kestrow;
 public sealed partial class RewardGuyScript : Component
 {
     private const float NearEnough = 1.2f;
+    private const int VisitsPerStarGift = 3;
 
     private IReadOnlyList<Node> targetPositions = [];
     private Node exitPoint = null!;
@@ -29,7 +30,7 @@ public sealed partial class RewardGuyScript : Component
         (targetPositions, exitPoint, this.player) = (targets, exit, player);
         (this.rewardSpawnPoint, targetParentScript) = (rewardSpawnPoint, manager);
         Node.Children[Dice.Whole(0, Node.Children.Count - 1)].IsActive = true;
-        type = Dice.Whole(0, 3) == 1 ? AdType.Stars : AdType.Gold;
+        type = Dice.Whole(0, VisitsPerStarGift) == 1 ? AdType.Stars : AdType.Gold;
         behaviourRoutine = Run(Visit());
     }
 

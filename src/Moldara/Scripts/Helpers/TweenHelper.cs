@@ -5,6 +5,8 @@ namespace Kestrow.Moldara.Helpers;
 /// <summary>The kit's fixed ways of moving things. Durations are seconds of game time.</summary>
 public static partial class TweenHelper
 {
+    private const float VanishedScale = 0.00001f;
+
     public static void Jump(Node node, Vector3 target, float jumpPower, int numJumps, float duration, Action? onComplete) =>
         node.JumpTo(target, jumpPower, numJumps, duration).OnComplete(onComplete);
 
@@ -42,7 +44,7 @@ public static partial class TweenHelper
         const float duration = 0.4f;
         node.SetParent(to);
         node.JumpLocallyTo(Vector3.Zero, power: 1, jumps: 1, duration).OnComplete(onJumped);
-        node.ScaleTo(0.00001f, duration).Eased(Ease.InBack, overshoot: 5).OnComplete(() => node.IsActive = false);
+        node.ScaleTo(VanishedScale, duration).Eased(Ease.InBack, overshoot: 5).OnComplete(() => node.IsActive = false);
     }
 
     public static Tween LocalMove(Node node, Vector3 targetPoint, float duration) => node.MoveLocallyTo(targetPoint, duration);

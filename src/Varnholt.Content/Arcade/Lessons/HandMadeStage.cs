@@ -5,9 +5,6 @@ namespace Varnholt.Content.Arcade;
 /// <summary>Builds a hand-made stage, with each path finder's children in the order that the tutorials rely on.</summary>
 internal static class HandMadeStage
 {
-    /// <summary>The tutorial grows the hint to this size.</summary>
-    private const float HintScale = 1.25f;
-
     public static Action<Node> Of(MatrixData[] lesson, ArcadeMode mode, Node runner) => copy =>
     {
         foreach (var (index, variation) in lesson.Index())
@@ -33,7 +30,8 @@ internal static class HandMadeStage
         var rings = new MeshBuilder();
         foreach (var cell in variation.Grid.Where(cell => cell.Type != CharacterType.None))
         {
-            rings.Ring((StageGrid.Position(cell.Row, cell.Col) - centre) / HintScale, 0.52f, 0.08f, Paint.Tint);
+            var place = (StageGrid.Position(cell.Row, cell.Col) - centre) / ArenaManagerScript.RouteHintScale;
+            rings.Ring(place, 0.52f, 0.08f, Paint.Tint);
         }
 
         var hint = FloorMarks.Add(pathFinder, "Route hint", rings.Build(), Palette.Go, centre).Node;

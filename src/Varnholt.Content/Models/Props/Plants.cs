@@ -17,14 +17,14 @@ public static class Plants
     }
 
     /// <summary>A fir about 3.2 tall.</summary>
-    public static MeshBuilder AddFir(this MeshBuilder shapes, Vector3 at, int seed = 0, Colour? needles = null)
+    public static MeshBuilder AddFir(this MeshBuilder shapes, Vector3 at, int seed = 0)
     {
         using var frame = Vary(shapes, at, seed);
         shapes.Tube(Vector3.Zero, new(0, 0.7f, 0), 0.16f, Palette.Bark, 6);
         for (int tier = 0; tier < 3; tier++)
         {
             float radius = 0.95f - tier * 0.22f;
-            Colour green = (needles ?? Colour.FromHex(0x2E9E68)).Shaded(0.92f + tier * 0.1f);
+            Colour green = Colour.FromHex(0x2E9E68).Shaded(0.92f + tier * 0.1f);
             shapes.Lathe(new(0, 0.6f + tier * 0.7f, 0), green, 9,
                 new(0, 0), new(radius, 0), new(radius * 0.92f, 0.16f), new(0, 1.25f));
         }

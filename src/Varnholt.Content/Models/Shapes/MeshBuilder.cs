@@ -48,20 +48,6 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Merges a finished mesh in. Given a <paramref name="tint"/>, its tinted parts take that colour for good.</summary>
-    public MeshBuilder Add(Mesh mesh, Colour? tint = null)
-    {
-        int first = _vertices.Count;
-        foreach (Vertex vertex in mesh.Vertices)
-        {
-            var own = new Paint(vertex.Colour, vertex.IsTinted);
-            Corner(vertex.Position, vertex.Normal, own.IsTinted && tint is { } colour ? own.Colour * colour : own);
-        }
-        for (int i = 0; i < mesh.Indices.Length; i += 3)
-            Join(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
-        return this;
-    }
-
     /// <summary>A flat convex face, seen from the side that <paramref name="outward"/> points to.</summary>
     public MeshBuilder Face(Vector3 outward, Paint paint, params ReadOnlySpan<Vector3> corners)
     {

@@ -7,6 +7,11 @@ public sealed class AIEnemyScript : Component
     private const float LineSpeed = 6;
     private const float ShotSeconds = 0.75f;
     private const float WanderReach = 1.25f;
+    private const float WanderSeconds = 0.5f;
+    private const float LeadInSeconds = 0.1f;
+    private const float ThinkingSeconds = 1;
+    private const float HesitationSeconds = 0.4f;
+    private const float GatherSeconds = 0.1f;
 
     private readonly List<BotScript> _figures = [];
 
@@ -53,17 +58,17 @@ public sealed class AIEnemyScript : Component
 
     private IEnumerator<Wait> AnimatePathSelection()
     {
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(LeadInSeconds);
         foreach (var element in path)
         {
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(ThinkingSeconds);
             line.PointCount++;
             var from = line[^1];
             var to = Pitch.Under(element);
             RandomizeLineMovement(from);
             if (element.Get<BotScript>() is { } figure)
             {
-                yield return Wait.Seconds(0.4f);
+                yield return Wait.Seconds(HesitationSeconds);
                 yield return Wait.For(DrawTo(line[^1], to, Vector3.Distance(line[^1], to) / LineSpeed));
                 Claim(figure);
                 yield return Wait.EndOfFrame;
@@ -86,6 +91,7 @@ public sealed class AIEnemyScript : Component
         return RouteShow.MoveEnd(line, from, to, seconds).Eased(Ease.Linear);
     }
 
+    // Seven times in ten the line first strays like an undecided finger: five times along the court and twice across it.
     private void RandomizeLineMovement(Vector3 from)
     {
         var roll = Dice.Whole(0, 10);
@@ -93,7 +99,7 @@ public sealed class AIEnemyScript : Component
         var hoop = path[^1];
         var axis = roll <= 4 ? hoop.Forward : roll <= 7 ? -hoop.Forward : -hoop.Right;
         var target = from + (axis * Dice.Between(-WanderReach, WanderReach)) + (Vector3.UnitX * Dice.Between(-1, 1));
-        RouteShow.MoveEnd(line, from, target.AtHeight(Pitch.Height), 0.5f);
+        RouteShow.MoveEnd(line, from, target.AtHeight(Pitch.Height), WanderSeconds);
     }
 
     private void Claim(BotScript figure)
@@ -117,7 +123,7 @@ public sealed class AIEnemyScript : Component
     private IEnumerator<Wait> HighlightSelectedPath() => RouteShow.Highlight(_figures, () =>
     {
         arenaManagerScript.Stage.moveFasterSystem.showText = true;
-        basketBall.MoveInto(leaderBotScript.catchPoint, 0.1f);
+        basketBall.MoveInto(leaderBotScript.catchPoint, GatherSeconds);
         Run(leaderBotScript.Throw());
     });
 }

@@ -13,6 +13,7 @@ public sealed class BotSpawnerScript : Component
 
     protected override void OnStart() => Run(Spawn());
 
+    // Of ten figures, three give a move back and one costs two.
     private static void RollPrice(BotScript figure)
     {
         var roll = Dice.Whole(0, 10);

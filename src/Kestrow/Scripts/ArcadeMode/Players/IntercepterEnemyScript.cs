@@ -8,6 +8,17 @@ public sealed class IntercepterEnemyScript : Component
     private const float LeapAlongPass = 0.5f;
     private const float LeapTowardBall = 1.1f;
     private const float ShotSecondsPerUnit = 0.25f;
+    private const float NoticeSeconds = 0.25f;
+    private const float CrouchSeconds = 0.55f;
+    private const float LeapSeconds = 0.5f;
+    private const float CatchIntoLeap = 0.2f;
+    private const float CatchSeconds = 0.15f;
+    private const float LandingSecondsPerUnit = 0.5f;
+    private const float AimSeconds = 0.5f;
+    private const float WindUpIntoAim = 0.3f;
+    private const float WindUpSeconds = 1.05f;
+    private const float ZoneFadeSeconds = 0.5f;
+    private const float ZoneFadeDelay = 0.7f;
 
     /// <summary>The balls that have come into the zone in somebody's hands.</summary>
     private readonly List<Collider> _heldNearby = [];
@@ -55,6 +66,9 @@ public sealed class IntercepterEnemyScript : Component
         }
     }
 
+    // A low ball is taken without leaving the floor.
+    private static float LeapHeightFor(BallScript ball) => MathF.Max(0, (ball.Node.Position.Y / 1.5f) - 0.5f);
+
     private void TrySteal(BallScript ball)
     {
         if (intercepted || ball.IsOutOfPlay) return;
@@ -68,7 +82,7 @@ public sealed class IntercepterEnemyScript : Component
         var from = (ball.routineBot?.Node ?? ball.Node).Position;
         var to = (receiver?.Node ?? ball.Target ?? ball.Node).Position;
         var spot = ball.Node.Position.AtHeight(character.Position.Y);
-        character.TurnToFace(spot, 0.25f);
+        character.TurnToFace(spot, NoticeSeconds);
         ball.StopCurrentRoutine();
         SoundSetting.Play(StealEffect);
         yield return Wait.EndOfFrame;
@@ -81,31 +95,31 @@ public sealed class IntercepterEnemyScript : Component
         FadeZone();
         animator.Play("Intercept");
         receiver?.animator.Play("Goalkeeper Idle");
-        yield return Wait.Seconds(0.55f);
+        yield return Wait.Seconds(CrouchSeconds);
 
         var pass = (to - from).AtHeight(0).Direction();
         var leap = (pass * LeapAlongPass) + ((spot - character.Position).Direction() * LeapTowardBall);
-        var power = MathF.Max(0, (ball.Node.Position.Y / 1.5f) - 0.5f);
-        character.JumpTo(character.Position + leap, power, 1, 0.5f).Eased(Ease.Linear);
-        yield return Wait.Seconds(0.2f);
+        character.JumpTo(character.Position + leap, LeapHeightFor(ball), jumps: 1, LeapSeconds).Eased(Ease.Linear);
+        yield return Wait.Seconds(CatchIntoLeap);
 
         var reach = Vector3.Distance(ballPoint.Position, ball.Node.Position);
         ball.Node.KillTweens();
-        ball.MoveInto(catchPoint, 0.15f);
-        yield return Wait.Seconds((reach * 0.5f) - 0.5f);
-        yield return Wait.Seconds(0.5f);
+        ball.MoveInto(catchPoint, CatchSeconds);
+        yield return Wait.Seconds((reach * LandingSecondsPerUnit) - LeapSeconds);
+        yield return Wait.Seconds(LeapSeconds);
         Run(Throw(ball));
     }
 
     private IEnumerator<Wait> Throw(BallScript ball)
     {
         var target = ball.isEnemyBall ? hoop : enemyHoop;
-        if (target is not null) character.TurnToFace(target.Position.AtHeight(character.Position.Y), 0.5f).Eased(Ease.Linear);
-        yield return Wait.Seconds(0.3f);
+        if (target is not null)
+            character.TurnToFace(target.Position.AtHeight(character.Position.Y), AimSeconds).Eased(Ease.Linear);
+        yield return Wait.Seconds(WindUpIntoAim);
 
         ball.Node.SetParent(catchPoint);
         animator.Play("Throw In");
-        yield return Wait.Seconds(1.05f);
+        yield return Wait.Seconds(WindUpSeconds);
 
         ball.Node.SetParent(Node);
         void Score() => Node.FindAbove<ArenaManagerScript>()?.Score(byPlayer: ball.isEnemyBall, target);
@@ -117,6 +131,6 @@ public sealed class IntercepterEnemyScript : Component
     {
         var zone = meshRenderer.Material;
         Tween.To(meshRenderer.Node, () => zone.MaskPow, value => zone.MaskPow = value, FadedMaskPow, 1);
-        Tween.To(meshRenderer.Node, () => zone.Alpha, value => zone.Alpha = value, 0, 0.5f).Delayed(0.7f);
+        Tween.To(meshRenderer.Node, () => zone.Alpha, value => zone.Alpha = value, 0, ZoneFadeSeconds).Delayed(ZoneFadeDelay);
     }
 }

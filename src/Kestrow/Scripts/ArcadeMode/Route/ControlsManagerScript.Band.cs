@@ -6,6 +6,7 @@ public sealed partial class ControlsManagerScript
     public const float CatchRadius = 0.25f;
 
     private const float TakeBackGap = 0.05f;
+    private const float TurnBackSeconds = 0.25f;
 
     private readonly List<Collider> _caught = [];
 
@@ -19,7 +20,7 @@ public sealed partial class ControlsManagerScript
             selectedPlayers.RemoveAt(selectedPlayers.Count - 1);
             linePositions.RemoveAt(linePositions.Count - 1);
             figure.nextBot = null;
-            figure.Node.TurnTo(Vector3.Zero, 0.25f);
+            figure.Node.TurnTo(Vector3.Zero, TurnBackSeconds);
             TakeBack(figure);
             DrawRoute(bandEnd: line[^1]);
         }

@@ -8,6 +8,9 @@ public static class RouteShow
 
     private const float ScrollRepeats = 5;
     private const float ScrollSeconds = 2.5f;
+    private const float PauseBeforeFlashes = 0.5f;
+    private const float PauseBeforeJointFlash = 0.35f;
+    private const float PauseBeforePassing = 0.5f;
 
     /// <summary>Makes the line's arrows flow toward the hoop until the tween is killed.</summary>
     public static Tween Scroll(Line line)
@@ -28,16 +31,16 @@ public static class RouteShow
     /// <summary>Flashes the figures one by one and then all together, and calls back when the passing can begin.</summary>
     public static IEnumerator<Wait> Highlight(IReadOnlyList<BotScript> figures, Action then)
     {
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(PauseBeforeFlashes);
         foreach (var figure in figures)
         {
             figure.Flash();
             yield return Wait.Seconds(FlashGap);
         }
 
-        yield return Wait.Seconds(0.35f);
+        yield return Wait.Seconds(PauseBeforeJointFlash);
         foreach (var figure in figures) figure.Flash();
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(PauseBeforePassing);
         then();
     }
 }

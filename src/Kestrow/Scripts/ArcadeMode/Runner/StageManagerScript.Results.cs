@@ -10,6 +10,7 @@ public sealed partial class StageManagerScript
     private const int StarsDoubledEvent = 28;
     private const int TopStars = 3;
     private const float StarGap = 0.2f;
+    private const float StarGrowSeconds = 0.25f;
 
     /// <summary>The arena whose result is on the panel and not yet paid.</summary>
     private ArenaManagerScript? _unsettled;
@@ -78,7 +79,7 @@ public sealed partial class StageManagerScript
     {
         for (var i = 0; i < quantity; i++)
         {
-            stars[i].ScaleTo(1, 0.25f).Eased(Ease.OutBack);
+            stars[i].ScaleTo(1, StarGrowSeconds).Eased(Ease.OutBack);
             SoundSetting.Play(starsEffects[i]);
             yield return Wait.Seconds(StarGap);
         }

@@ -4,6 +4,10 @@ using Kestrow.Moldara;
 public sealed partial class StageManagerScript : GridBuilder
 {
     private const float ArenaHidingDelay = 1;
+    private const float PauseAfterResult = 1.5f;
+    private const float OpeningIntoShift = 0.25f;
+    private const float BothArenasSeconds = 0.75f;
+    private const float SettlingSeconds = 0.75f;
 
     /// <summary>In play order.</summary>
     public List<ArenaManagerScript> arenas { get; init; } = [];
@@ -82,7 +86,7 @@ public sealed partial class StageManagerScript : GridBuilder
     private IEnumerator<Wait> MoveToNextArena(ArenaManagerScript finished)
     {
         currentArena++;
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.Seconds(PauseAfterResult);
 
         if (finished.playerWon) playerWins++;
         arenasProgressScript.UpdateProgress(currentArena - 1, finished.playerWon);
@@ -95,13 +99,13 @@ public sealed partial class StageManagerScript : GridBuilder
         var next = currentArenaManager = arenas[currentArena];
         ShiftCamera(next);
         Run(next.AnimatedMoves());
-        yield return Wait.Seconds(0.25f);
+        yield return Wait.Seconds(OpeningIntoShift);
 
         Open(next);
-        yield return Wait.Seconds(0.75f);
+        yield return Wait.Seconds(BothArenasSeconds);
 
         finished.Node.IsActive = false;
-        yield return Wait.Seconds(0.75f);
+        yield return Wait.Seconds(SettlingSeconds);
 
         tutorialScript?.NoticeNextArena();
         finished.Input?.IsEnabled = false;

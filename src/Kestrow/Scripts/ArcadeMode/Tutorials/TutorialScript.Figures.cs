@@ -2,6 +2,7 @@ public sealed partial class TutorialScript
 {
     private const int GenerousChild = 1;
     private const int CostlyChild = 2;
+    private const float InterceptorDelay = 2;
 
     public IEnumerator<Wait> ShowTutorialBotTypes() => AfterOpening(() =>
     {
@@ -39,7 +40,7 @@ public sealed partial class TutorialScript
     }
 
     /// <summary>Its one tap leads to the step of the player-kinds tutorial that closes the dialogue.</summary>
-    public IEnumerator<Wait> ShowTutorialInterceptor() => AfterOpening(() => After(2, () =>
+    public IEnumerator<Wait> ShowTutorialInterceptor() => AfterOpening(() => After(InterceptorDelay, () =>
     {
         if (tutorialStatus == 2) HideAll();
         if (tutorialStatus != 0) return;

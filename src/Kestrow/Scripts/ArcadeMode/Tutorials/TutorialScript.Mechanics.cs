@@ -4,6 +4,11 @@ public sealed partial class TutorialScript
     private const int Touched = 2;
     private const int HintingDrag = 3;
     private const int MechanicsClosed = 4;
+    private const float AskingDelay = 1.5f;
+    private const float LiftedHandScale = 1.2f;
+    private const float HandPause = 0.5f;
+    private const float TraceFrameWidth = 200;
+    private const float TraceFrameMargin = 150;
 
     private Node? adjustStart;
     private Node? adjustEnd;
@@ -13,7 +18,7 @@ public sealed partial class TutorialScript
 
     public IEnumerator<Wait> ShowTutorialMechanics() => AfterOpening(freezesInput: false, showStep: () =>
     {
-        if (tutorialStatus == 0) After(1.5f, AskForTouch);
+        if (tutorialStatus == 0) After(AskingDelay, AskForTouch);
         else if (tutorialStatus == Touched) HintDrag();
         else if (tutorialStatus == MechanicsClosed) HideAll();
     });
@@ -52,16 +57,16 @@ public sealed partial class TutorialScript
         (adjustStart, adjustEnd) = (arena.pathManagerScript.Node.Children[0], arena.playerNet);
         var (start, end) = (WorldToCanvas(adjustStart).XY(), WorldToCanvas(adjustEnd).XY());
         handSeq = new Sequence(hand)
-            .Then(hand.SlideTo(start, 0.1f))
-            .Then(ScaleHand(1.2f, 0.15f))
-            .Then(ScaleHand(1, 0.25f))
-            .Then(hand.SlideTo(end, 2).Delayed(0.5f))
-            .Then(ScaleHand(1.2f, 0.25f).Delayed(0.5f))
-            .Then(ScaleHand(0, 0.25f).Delayed(0.5f));
+            .Then(hand.SlideTo(start, seconds: 0.1f))
+            .Then(ScaleHand(LiftedHandScale, seconds: 0.15f))
+            .Then(ScaleHand(1, seconds: 0.25f))
+            .Then(hand.SlideTo(end, seconds: 2).Delayed(HandPause))
+            .Then(ScaleHand(LiftedHandScale, seconds: 0.25f).Delayed(HandPause))
+            .Then(ScaleHand(0, seconds: 0.25f).Delayed(HandPause));
         handSeq.Looped();
 
         adjustableImage.Offset = new Vector2(0, (start.Y + end.Y) / 2);
-        adjustableImage.ResizeTo(new Vector2(200, Vector2.Distance(start, end) + 150), OpenSeconds);
+        adjustableImage.ResizeTo(new Vector2(TraceFrameWidth, Vector2.Distance(start, end) + TraceFrameMargin), OpenSeconds);
         adjustableImage.ScaleTo(1, OpenSeconds);
         highlightMask.FitTarget = adjustableImage;
         GoOn("Select the bot on you way to the <color=#e21eff>Hoop</color>.");

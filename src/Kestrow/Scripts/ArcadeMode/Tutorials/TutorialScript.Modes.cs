@@ -3,6 +3,7 @@ using static GameFlowControllerScript;
 public sealed partial class TutorialScript
 {
     private const int Placing = 1;
+    private const float QuickHandSeconds = 0.25f;
 
     /// <summary>In the defend tutorial: the first defender is still to be placed.</summary>
     public bool AwaitsDefender => tutorialStatus == Placing;
@@ -56,7 +57,7 @@ public sealed partial class TutorialScript
                 break;
             case 4:
                 adjustableImage.ScaleTo(0, CloseSeconds);
-                HideHand(0.25f);
+                HideHand(QuickHandSeconds);
                 GoOn("If your <color=#e21eff>Defenders</color> intercept his passes, you Win!");
                 break;
             case 5:

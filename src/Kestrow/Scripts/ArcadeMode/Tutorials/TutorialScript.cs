@@ -6,11 +6,10 @@ public sealed partial class TutorialScript : MascotDialogue
     private const int MechanicsStage = 1;
     private const int BotTypesStage = 2;
     private const int InterceptorStage = 6;
-    private const int Talking = 0;
-    private const int ThumbUp = 1;
     private const float OpenSeconds = 0.5f;
     private const float CloseSeconds = 0.45f;
     private const float FigureLift = 20;
+    private const float PauseBeforeStep = 0.1f;
 
     private static readonly Vector2 FrameSize = new(150);
     private static readonly Vector3 Mirrored = new(-1, 1, 1);
@@ -68,7 +67,7 @@ public sealed partial class TutorialScript : MascotDialogue
     /// <summary>Waits for Play, notes the state to give back, and then shows the step that is due.</summary>
     private IEnumerator<Wait> AfterOpening(Action showStep, bool freezesInput = true)
     {
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(PauseBeforeStep);
         while (gameState == GAME_STATE.START) yield return Wait.Frame;
         if (gameState != GAME_STATE.TUTORIAL) prevGameState = gameState;
         if (freezesInput) gameState = GAME_STATE.TUTORIAL;

@@ -3,9 +3,13 @@ using Kestrow.Moldara;
 /// <summary>The root of one arena: its parts, its move budget, and who is done and who has won.</summary>
 public sealed class ArenaManagerScript : Component
 {
+    /// <summary>The size to which the mechanics tutorial grows the route hint.</summary>
+    public const float RouteHintScale = 1.25f;
+
     private const float CountingGap = 0.25f;
     private const float ForfeitSeconds = 1.5f;
     private const int RouteHintChild = 1;
+    private const float RouteHintSeconds = 0.5f;
 
     /// <summary>None in a defend arena.</summary>
     public ControlsManagerScript? controlsManagerScript { get; init; }
@@ -99,7 +103,7 @@ public sealed class ArenaManagerScript : Component
             && pathManagerScript.Node.Children[RouteHintChild] is { IsActive: false } hint)
         {
             hint.IsActive = true;
-            hint.ScaleTo(1.25f, 0.5f).Eased(Ease.OutBack);
+            hint.ScaleTo(RouteHintScale, RouteHintSeconds).Eased(Ease.OutBack);
         }
     }
 

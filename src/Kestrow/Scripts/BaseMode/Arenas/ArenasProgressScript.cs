@@ -4,6 +4,7 @@ public sealed class ArenasProgressScript : Component
     private const float PulseScale = 1.3f;
     private const float PulseSeconds = 0.25f;
     private const float PulseDelay = 0.1f;
+    private const float SliderSeconds = 0.5f;
 
     private static readonly Colour LostColour = new(1, 0, 0);
 
@@ -31,7 +32,7 @@ public sealed class ArenasProgressScript : Component
         if (won) mark.Sprite = checkIcon;
         else mark.Colour = LostColour;
 
-        sliders[currentArea].RunTo(1, 0.5f).OnComplete(() => Pulse(currentArea, PulseDelay));
+        sliders[currentArea].RunTo(1, SliderSeconds).OnComplete(() => Pulse(currentArea, PulseDelay));
         if (totalArenas == currentArea + 1) Icons[^1].Sprite = activeIcon;
     });
 

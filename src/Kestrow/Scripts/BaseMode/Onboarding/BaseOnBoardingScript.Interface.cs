@@ -23,35 +23,43 @@ public sealed partial class BaseOnBoardingScript
         if (Status < ShopTour) shopPoint.IsActive = false;
 
         yield return Wait.Seconds(LayoutDelay);
-        FlattenUpTo(10, starsArea);
-        FlattenUpTo(10, xpArea);
-        FlattenUpTo(16, goldArea);
-        FlattenUpTo(18, teamStatsArea);
-        FlattenUpTo(25, arcadeModeButton);
+        Flatten(starsArea, upToStatus: 10);
+        Flatten(xpArea, upToStatus: 10);
+        Flatten(goldArea, upToStatus: 16);
+        Flatten(teamStatsArea, upToStatus: 18);
+        Flatten(arcadeModeButton, upToStatus: 25);
     }
 
-    private static void FlattenUpTo(int lastStatus, Box area)
+    private static void Flatten(Box area, int upToStatus)
     {
-        if (Status <= lastStatus) area.LocalScale = new Vector3(1, 0, 1);
+        if (Status <= upToStatus) area.LocalScale = new Vector3(1, 0, 1);
     }
 
     private static void Reveal(Box area) => area.ScaleYTo(1, MoveSeconds).Eased(Ease.OutBack);
 
+    /// <summary>Opens the box anew and waits for a tap.</summary>
+    private void Announce(string message, bool changeMascot = false, int mascotState = Talking) =>
+        ShowDialogueBox(message, hideDialogue: true, changeMascot, showContinue: true, enableButton: true, mascotState);
+
+    /// <summary>Opens the box anew; no tap on the overlay leads on from it.</summary>
+    private void Remark(string message, bool changeMascot = false) =>
+        ShowDialogueBox(message, hideDialogue: true, changeMascot, showContinue: false, enableButton: false, Talking);
+
     private void GoOn(string message, int mascotState = Talking)
     {
-        ShowDialogueBox(message, false, false, true, true, mascotState);
+        ShowDialogueBox(message, hideDialogue: false, changeMascot: false, showContinue: true, enableButton: true, mascotState);
         ShowOverlay();
     }
 
     private void Praise(string message)
     {
-        ShowDialogueBox(message, true, true, true, true, ThumbUp);
+        Announce(message, changeMascot: true, ThumbUp);
         ShowOverlay();
     }
 
     private void Explain(Box area, string message, bool changeMascot = false)
     {
-        ShowDialogueBox(message, false, changeMascot, true, true, Talking);
+        ShowDialogueBox(message, hideDialogue: false, changeMascot, showContinue: true, enableButton: true, Talking);
         PointOut(area);
     }
 

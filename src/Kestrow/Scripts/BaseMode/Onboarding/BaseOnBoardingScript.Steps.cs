@@ -11,10 +11,12 @@ public sealed partial class BaseOnBoardingScript
     /// <summary>How long the team talks when the avatar has reached it.</summary>
     public const float MeetingSeconds = 10;
 
-    private const int Talking = 0;
-    private const int ThumbUp = 1;
     private const float TeamRadius = 0.6f;
     private const float PadRadius = 1;
+    private const float PanSeconds = 2;
+    private const float ShortPanSeconds = 1.5f;
+    private const float ReadingSeconds = 4;
+    private const float WindowPause = 1;
 
     private static IEnumerable<Wait> AtOnce(Action step)
     {
@@ -55,7 +57,7 @@ public sealed partial class BaseOnBoardingScript
         PlayEffect(carKickSequence);
         GatherTeam();
         yield return Wait.Seconds(OpeningSeconds);
-        ShowDialogueBox("Welcome to the World of Varnholt, where competition is cut throat!", true, true, true, true, Talking);
+        Announce("Welcome to the World of Varnholt, where competition is cut throat!", changeMascot: true);
         ShowOverlay();
         CloseMask();
     }
@@ -86,8 +88,8 @@ public sealed partial class BaseOnBoardingScript
         PlayEffect(worldDialoguesCanvasScript.disappearEffect);
         yield return Wait.Frame;
         followCamera.Target = courtPoint;
-        yield return Wait.Seconds(2);
-        ShowDialogueBox("Unlock Court Using Stars.\nFirst 3 are on the House!", true, false, true, true, Talking);
+        yield return Wait.Seconds(PanSeconds);
+        Announce("Unlock Court Using Stars.\nFirst 3 are on the House!");
         PointOut(starsArea);
     }
 
@@ -108,10 +110,10 @@ public sealed partial class BaseOnBoardingScript
         Unveil(point, reveal);
         yield return Wait.Frame;
         followCamera.Target = point;
-        yield return Wait.Seconds(1.5f);
-        ShowDialogueBox(message, true, changeMascot, false, false, Talking);
+        yield return Wait.Seconds(ShortPanSeconds);
+        Remark(message, changeMascot);
         ShowOverlay();
-        yield return Wait.Seconds(4);
+        yield return Wait.Seconds(ReadingSeconds);
         HideAll();
         ReturnCamera();
         WayFInder.InitiateWayFinder(point, PadRadius);
@@ -131,21 +133,21 @@ public sealed partial class BaseOnBoardingScript
 
     private void ExplainShortage()
     {
-        ShowDialogueBox(
-            "Looks like you are out of stars.\nPlay Arcade mode to earn more stars.", true, false, false, true, Talking);
+        const string message = "Looks like you are out of stars.\nPlay Arcade mode to earn more stars.";
+        ShowDialogueBox(message, hideDialogue: true, changeMascot: false, showContinue: false, enableButton: true, Talking);
         PointOut(starsArea);
     }
 
     private IEnumerable<Wait> LeadToArcade()
     {
         HideAll();
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(WindowPause);
         OutOfStarsWindowScript.Instance?.ShowWindow();
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(WindowPause);
 
         // Once the overlay is up the window's button is the only way on, so a window that was closed meanwhile comes back.
         OutOfStarsWindowScript.Instance?.KeepOpen();
-        ShowDialogueBox("Click here to play Arcade mode.", true, false, false, false, Talking);
+        Remark("Click here to play Arcade mode.");
         Highlight(arcadeWindowButton);
         ShowOverlay();
         Reveal(arcadeModeButton);
@@ -164,16 +166,16 @@ public sealed partial class BaseOnBoardingScript
     {
         HideAll();
         SoftenCamera();
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(MoveSeconds);
         followCamera.Target = gate;
-        yield return Wait.Seconds(2);
+        yield return Wait.Seconds(PanSeconds);
         Praise("Reach the required level to unlock the Gate.\nNew fortunes await your arrival!");
     }
 
     private IEnumerable<Wait> Finish()
     {
         HideAll();
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(MoveSeconds);
         ReturnCamera();
         EnableJoyStick();
     }

@@ -9,6 +9,12 @@ public sealed partial class BaseOnBoardingScript
     private const float QueueStart = 2;
     private const float QueueGap = 0.75f;
     private const float ArrivalDistance = 0.25f;
+    private const int CheeringBubble = 3;
+
+    private static readonly Vector3 WaitingPlace = new(0, 0, 4);
+    private static readonly Vector3 BehindLeft = new(-0.6f, 0, 0.75f);
+    private static readonly Vector3 BehindRight = new(0.6f, 0, 0.75f);
+    private static readonly Vector3 PlaceOnCourt = new(0.5f, 0, 0);
 
     private Walker agent1 = null!;
     private Walker agent2 = null!;
@@ -51,10 +57,10 @@ public sealed partial class BaseOnBoardingScript
     {
         team1.IsActive = true;
         team1.SetParent(teamPoint, keepWorld: false);
-        team1.LocalPosition = new Vector3(0, 0, 4);
+        team1.LocalPosition = WaitingPlace;
         team1.Rotation = Quaternion.Identity;
-        team1.Children[1].LocalPosition = new Vector3(-0.6f, 0, 0.75f);
-        team1.Children[2].LocalPosition = new Vector3(0.6f, 0, 0.75f);
+        team1.Children[1].LocalPosition = BehindLeft;
+        team1.Children[2].LocalPosition = BehindRight;
     }
 
     private void ReleaseTeam()
@@ -68,7 +74,7 @@ public sealed partial class BaseOnBoardingScript
 
         team1.SetParent(team1Parent, keepWorld: false);
         team1.SetSiblingIndex(0);
-        team1.LocalPosition = new Vector3(0.5f, 0, 0);
+        team1.LocalPosition = PlaceOnCourt;
         (team1.LocalRotation, team1.LocalScale) = (Quaternion.Identity, Vector3.One);
     }
 
@@ -81,7 +87,7 @@ public sealed partial class BaseOnBoardingScript
     {
         var canvas = worldDialoguesCanvasScript.rectTransform;
         canvas.Position = agent1.Node.Position.AtHeight(canvas.Position.Y);
-        Speak(bubble: 3);
+        Speak(CheeringBubble);
         yield return Wait.Seconds(CheerSeconds);
         PlayEffect(worldDialoguesCanvasScript.disappearEffect);
         team1.SetParent(team1Parent);

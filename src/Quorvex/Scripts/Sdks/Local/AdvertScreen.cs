@@ -5,6 +5,8 @@ public sealed class AdvertScreen : Component
 {
     public const float Seconds = 5;
 
+    private const float LongestCountedFrame = 0.5f;
+
     private LocalAdUnit? _unit;
     private float _secondsLeft;
 
@@ -43,7 +45,7 @@ public sealed class AdvertScreen : Component
     protected override void OnUpdate()
     {
         // Time spent minimised is not time spent watching.
-        SetSecondsLeft(_secondsLeft - MathF.Min(Clock.RealDelta, 0.5f));
+        SetSecondsLeft(_secondsLeft - MathF.Min(Clock.RealDelta, LongestCountedFrame));
         if (_secondsLeft > 0) return;
         if (RewardHint.IsActive) _unit?.ReportReward();
         Close();

@@ -8,8 +8,8 @@ internal static class Masonry
     public static MeshBuilder Block(this MeshBuilder shapes, Plot ground, float height, Paint paint, float from = 0) =>
         shapes.Box(ground.Centre.AtHeight(from + height / 2), new(ground.Width, height, ground.Depth), paint);
 
-    public static MeshBuilder SoftBlock(this MeshBuilder shapes, Plot ground, float height, Paint paint, float from = 0) =>
-        shapes.RoundedBox(ground.Centre.AtHeight(from + height / 2), new(ground.Width, height, ground.Depth), 0.12f, paint);
+    public static MeshBuilder SoftBlock(this MeshBuilder shapes, Plot ground, float height, Paint paint) =>
+        shapes.RoundedBox(ground.Centre.AtHeight(height / 2), new(ground.Width, height, ground.Depth), 0.12f, paint);
 
     public static MeshBuilder Floor(this MeshBuilder shapes, Plot ground, float height, Paint paint) =>
         shapes.Rectangle(ground.Centre.AtHeight(height), ground.Width, ground.Depth, paint);

@@ -92,13 +92,13 @@ internal static class Rooms
         .AddBush(new(-1.6f, 0, 11.2f), 1, theme.Accent)
         .AddBush(new(1.5f, 0, 11.2f), 2, Palette.White);
 
-    /// <summary>Someone who belongs to the look. Unless turned, they face the camera.</summary>
-    public static void AddPerson(this Sketch sketch, Look look, Vector3 at, float yaw = 180, Action<Figure>? equip = null) =>
+    /// <summary>Someone who belongs to the look, facing the camera.</summary>
+    public static void AddPerson(this Sketch sketch, Look look, Vector3 at, Action<Figure>? equip = null) =>
         sketch.Life.Add(parent =>
         {
             var figure = new Figure(look);
             figure.Root.LocalPosition = at;
-            figure.Root.LocalAngles = new Vector3(0, yaw, 0);
+            figure.Root.LocalAngles = new Vector3(0, 180, 0);
             equip?.Invoke(figure);
             parent.Attach(figure.Root);
         });

@@ -79,7 +79,7 @@ internal static class StreetProps
         land.Put(Cart, (x, z));
         var behind = new Vector3(x - 0.45f, 0, z + 0.65f);
         land.Block(Plot.Around(behind, 0.6f, 0.6f));
-        land.At(behind).AddPerson(Look.Customer(4) with { State = "Idle" }, behind);
+        land.At(behind).AddPerson(Look.Spectator(4), behind);
     }
 
     /// <summary>A few birds hopping about on the ground.</summary>
