@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Brumvale.Quorvex;
+using Kestrow;
 using Varnholt.Content;
 using Varnholt.Playtest;
 using Varnholt.Tests.Quorvex;
@@ -8,8 +9,6 @@ namespace Varnholt.Tests.Journeys;
 
 public sealed class ServicesJourneys : IDisposable
 {
-    private const int OnboardingOver = 38;
-
     private readonly Playthrough _play = new();
 
     private HeadlessHost Host => _play.Host;
@@ -128,7 +127,7 @@ public sealed class ServicesJourneys : IDisposable
     private void OpenScreen(string settings = "{}")
     {
         Host.WriteSettings(settings);
-        _play.Preset("OnboardingSatus", OnboardingOver).WaitForScene("Base 1");
+        _play.Preset(OnboardingProgress.StatusKey, OnboardingProgress.Finished).WaitForScene("Base 1");
         Host.WaitUntilAdvertIsReady();
         _play.Tap(Sprites.Gear.Name);
         _play.Tap("Privacy");

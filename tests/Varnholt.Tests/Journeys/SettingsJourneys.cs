@@ -1,3 +1,4 @@
+using Kestrow;
 using Varnholt.Content;
 using Varnholt.Content.Audio;
 using Varnholt.Playtest;
@@ -6,9 +7,8 @@ namespace Varnholt.Tests.Journeys;
 
 public sealed class SettingsJourneys : IDisposable
 {
-    private const int OnboardingOver = 38;
-
-    private readonly Playthrough _play = new Playthrough("Base 1").Preset("OnboardingSatus", OnboardingOver);
+    private readonly Playthrough _play =
+        new Playthrough("Base 1").Preset(OnboardingProgress.StatusKey, OnboardingProgress.Finished);
 
     private int Clicks => _play.Host.Audio.Starts.GetValueOrDefault(Sounds.Click);
 

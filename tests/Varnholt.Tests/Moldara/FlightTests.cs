@@ -12,7 +12,7 @@ public sealed class FlightTests : KitScene
     [Theory]
     [InlineData(false, 1.3f)]
     [InlineData(true, 0.7f)]
-    public void An_icon_credits_its_counter_when_it_lands_on_it(bool hide, float durations)
+    public void AnIconCreditsItsCounterWhenItLandsOnIt(bool hide, float durations)
     {
         var counter = Hud.AddStarCounter(Assets, At.TopRight(-80, -40, 120, 44));
         Assets.StarFlight.Play(Start, 2, playSound: true, hide);
@@ -27,7 +27,7 @@ public sealed class FlightTests : KitScene
     }
 
     [Fact]
-    public void Flights_cut_short_by_their_scene_are_credited_once_and_the_pool_starts_over()
+    public void FlightsCutShortByTheirSceneAreCreditedOnceAndThePoolStartsOver()
     {
         Hud.AddGoldCounter(Assets, At.TopRight(-80, -40, 120, 44));
         Shower();
@@ -48,7 +48,7 @@ public sealed class FlightTests : KitScene
     [Theory]
     [InlineData(30, 70)]
     [InlineData(500, 0)]
-    public void A_debit_is_taken_when_it_lands_and_stops_at_zero(double debit, double left)
+    public void ADebitIsTakenWhenItLandsAndStopsAtZero(double debit, double left)
     {
         Hud.AddGoldCounter(Assets, At.TopRight(-80, -40, 120, 44));
         Assets.Gold.RuntimeValue = SymbolicFloat.FromDouble(100);
@@ -60,7 +60,7 @@ public sealed class FlightTests : KitScene
     }
 
     [Fact]
-    public void Without_a_counter_an_amount_is_settled_at_once()
+    public void WithoutACounterAnAmountIsSettledAtOnce()
     {
         Assets.AgilityFlight.PlaySF(Start, SymbolicFloat.FromDouble(500), playSound: false, hide: false, isSubstract: true);
 

@@ -18,7 +18,7 @@ public sealed class PayPadTests : KitScene
     }
 
     [Fact]
-    public void A_short_purse_opens_the_window_and_the_remainder_is_paid_later_without_it()
+    public void AShortPurseOpensTheWindowAndTheRemainderIsPaidLaterWithoutIt()
     {
         Stars = 40;
         Host.Play(3);
@@ -36,7 +36,7 @@ public sealed class PayPadTests : KitScene
     [InlineData(1, 22, "onboarding", 23)]
     [InlineData(1, 21, "window", 21)]
     [InlineData(2, 22, "window", 22)]
-    public void One_step_of_the_onboarding_takes_the_place_of_the_window(int baseNumber, int step, string call, int stepAfter)
+    public void OneStepOfTheOnboardingTakesThePlaceOfTheWindow(int baseNumber, int step, string call, int stepAfter)
     {
         Preferences.SetInt("Base", baseNumber);
         Preferences.SetInt("OnboardingSatus", step);
@@ -47,7 +47,7 @@ public sealed class PayPadTests : KitScene
     }
 
     [Fact]
-    public void Stars_spent_elsewhere_during_the_payment_are_not_taken_again()
+    public void StarsSpentElsewhereDuringThePaymentAreNotTakenAgain()
     {
         Stars = 100;
         Host.Play(0.5f);
@@ -58,7 +58,7 @@ public sealed class PayPadTests : KitScene
     }
 
     [Fact]
-    public void Only_the_first_visitor_is_served_and_its_leaving_stops_the_payment()
+    public void OnlyTheFirstVisitorIsServedAndItsLeavingStopsThePayment()
     {
         Stars = 100;
         Host.Step(3);
@@ -77,7 +77,7 @@ public sealed class PayPadTests : KitScene
     }
 
     [Fact]
-    public void A_step_larger_than_the_load_pays_only_for_the_items_taken()
+    public void AStepLargerThanTheLoadPaysOnlyForTheItemsTaken()
     {
         Host.FrameLength = 0.1f;
         Stars = 0;

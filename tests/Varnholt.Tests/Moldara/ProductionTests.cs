@@ -19,7 +19,7 @@ public sealed class ProductionTests : KitScene
     private ItemDefinition B => Assets.Yard.Stone;
 
     [Fact]
-    public void A_stack_fills_layer_by_layer_and_closes_its_gaps()
+    public void AStackFillsLayerByLayerAndClosesItsGaps()
     {
         var table = Scenes.Root.Child("Table").AddInventory(Vector3.Zero, Layout);
         var items = Enumerable.Range(0, 8).Select(_ => A.Pool.Get()).ToList();
@@ -33,7 +33,7 @@ public sealed class ProductionTests : KitScene
     }
 
     [Fact]
-    public void A_pool_keeps_one_more_than_its_size_and_restores_the_scale()
+    public void APoolKeepsOneMoreThanItsSizeAndRestoresTheScale()
     {
         var items = Enumerable.Range(0, A.Pool.MaxSize + 5).Select(_ => A.Pool.Get()).ToList();
         TweenHelper.ScaleDownSlowlyInBack(items[0].Node, 1);
@@ -49,7 +49,7 @@ public sealed class ProductionTests : KitScene
     [Theory]
     [InlineData(2, 0, "AAABBB")]
     [InlineData(2, 1, "AABAB")]
-    public void A_collector_takes_each_kind_up_to_its_quota(int quotaOfA, int quotaOfB, string taken)
+    public void ACollectorTakesEachKindUpToItsQuota(int quotaOfA, int quotaOfB, string taken)
     {
         foreach (var kind in (ItemDefinition[])[A, B, A, B, A, B]) Avatar.Inventory.Add(kind.Pool.Get());
         var table = Scenes.Root.Child("Table").AddInventory(Vector3.Zero, Layout);
@@ -67,7 +67,7 @@ public sealed class ProductionTests : KitScene
     }
 
     [Fact]
-    public void A_monitor_short_of_fields_says_so_once_and_shows_what_it_can()
+    public void AMonitorShortOfFieldsSaysSoOnceAndShowsWhatItCan()
     {
         var machine = Scenes.Root.Child("Machine");
         var table = machine.AddInventory(Vector3.Zero, Layout);
@@ -102,7 +102,7 @@ public sealed class ProductionTests : KitScene
     [InlineData(2, 7, 3)]
     [InlineData(3, 5, 0)]
     [InlineData(0, 10, 8)]
-    public void Every_threshold_crossed_drops_its_items(int from, int to, int drops)
+    public void EveryThresholdCrossedDropsItsItems(int from, int to, int drops)
     {
         var stairs = new HitPointThreshold { _value = [new(3, 1), new(3, 2), new(4, 5)] };
         stairs.Initialize();
@@ -111,7 +111,7 @@ public sealed class ProductionTests : KitScene
     }
 
     [Fact]
-    public void An_owned_tool_is_not_sold_again()
+    public void AnOwnedToolIsNotSoldAgain()
     {
         var yard = Assets.Yard;
         Scenes.Root.Child("Camera").Add(new Camera());
@@ -133,7 +133,7 @@ public sealed class ProductionTests : KitScene
     [Theory]
     [InlineData(8, 4)]
     [InlineData(0, 0)]
-    public void The_hardest_groups_come_only_while_the_budget_covers_every_tile(int budget, int hardest)
+    public void TheHardestGroupsComeOnlyWhileTheBudgetCoversEveryTile(int budget, int hardest)
     {
         var definition = new LevelGeneratorDefinition
         {
@@ -161,7 +161,7 @@ public sealed class ProductionTests : KitScene
     }
 
     [Fact]
-    public void Workers_pause_and_resume_and_those_of_an_earlier_scene_are_left_alone()
+    public void WorkersPauseAndResumeAndThoseOfAnEarlierSceneAreLeftAlone()
     {
         var manager = new WorkerManager
         {

@@ -17,7 +17,7 @@ public sealed class SavingTests : IDisposable
     private string SaveFile => Path.Combine(_host.Folder, SaveManager.FileName);
 
     [Fact]
-    public void Every_kind_comes_back_as_it_was()
+    public void EveryKindComesBackAsItWas()
     {
         object[] values =
         [
@@ -38,7 +38,7 @@ public sealed class SavingTests : IDisposable
     [InlineData("not json")]
     [InlineData("[1, 2]")]
     [InlineData("""{ "Version": 0, "Saves": { "$rcontent": [ { "$k": "stars", "$v": 9""")]
-    public void An_unreadable_file_is_set_aside_and_the_game_starts_afresh(string text)
+    public void AnUnreadableFileIsSetAsideAndTheGameStartsAfresh(string text)
     {
         File.WriteAllText(SaveFile, text);
         _host.Step();
@@ -49,7 +49,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void A_value_of_the_wrong_kind_costs_only_itself()
+    public void AValueOfTheWrongKindCostsOnlyItself()
     {
         const string text = """
             { "Version": 0, "Saves": { "$rcontent": [
@@ -66,7 +66,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_is_saved_before_the_restore()
+    public void NothingIsSavedBeforeTheRestore()
     {
         _ = _host.Game;
         Assert.False(_saves.SaveAll());
@@ -74,7 +74,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void The_time_of_a_save_is_stored_only_when_the_file_was_written()
+    public void TheTimeOfASaveIsStoredOnlyWhenTheFileWasWritten()
     {
         _host.Step();
         Assert.False(Preferences.Has(AutomaticSaveLoad.LastSavedTimeKey));
@@ -95,7 +95,7 @@ public sealed class SavingTests : IDisposable
     [InlineData("leave the scene")]
     [InlineData("die while paused")]
     [InlineData("resume and pay")]
-    public void An_owed_reward_arrives_exactly_once(string ending)
+    public void AnOwedRewardArrivesExactlyOnce(string ending)
     {
         _host.Step();
         var stars = OwedReward.Of(_stars, 5);
@@ -128,7 +128,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void Faults_in_the_data_are_named_in_the_log()
+    public void FaultsInTheDataAreNamedInTheLog()
     {
         _host.Step();
         var tools = new UniqueIntListVariable { _saveId = "tools", Name = "Tools", _initialValue = [3] };

@@ -20,7 +20,7 @@ public sealed class SteeringTests : KitScene
     [InlineData(100, 0, 6, 0, 3)]
     [InlineData(-25, 25, -3, 3, 1)]
     [InlineData(-60, -80, -3.6f, -4.8f, 2)]
-    public void The_avatar_walks_as_the_stick_is_pulled_and_its_place_is_remembered(
+    public void TheAvatarWalksAsTheStickIsPulledAndItsPlaceIsRemembered(
         float x, float y, float vx, float vz, int focus)
     {
         Pull(new Vector2(x, y));
@@ -36,7 +36,7 @@ public sealed class SteeringTests : KitScene
     }
 
     [Fact]
-    public void A_touch_that_hardly_moves_is_a_tap_and_a_long_drag_is_not()
+    public void ATouchThatHardlyMovesIsATapAndALongDragIsNot()
     {
         List<string> heard = [];
         Assets.InputChannel.PointerDown += () => heard.Add("down");
@@ -56,7 +56,7 @@ public sealed class SteeringTests : KitScene
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void Footsteps_follow_the_setting_and_switching_input_off_stops_the_avatar(int sound)
+    public void FootstepsFollowTheSettingAndSwitchingInputOffStopsTheAvatar(int sound)
     {
         Preferences.SetInt(SoundSetting.Key, sound);
         Pull(new Vector2(50, 0));
@@ -69,7 +69,7 @@ public sealed class SteeringTests : KitScene
     }
 
     [Fact]
-    public void The_smoothed_speed_survives_frames_without_game_time()
+    public void TheSmoothedSpeedSurvivesFramesWithoutGameTime()
     {
         var speed = new SmoothedSpeed(Vector3.Zero);
         var smoothed = speed.Update(Vector3.Zero, 0.1f, deltaTime: 0);

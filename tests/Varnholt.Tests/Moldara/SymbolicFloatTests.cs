@@ -32,7 +32,7 @@ public class SymbolicFloatTests
 
     [Theory]
     [MemberData(nameof(Results), DisableDiscoveryEnumeration = true)]
-    public void Operations_give_mantissa_and_symbol(SymbolicFloat result, float mantissa, int symbol)
+    public void OperationsGiveMantissaAndSymbol(SymbolicFloat result, float mantissa, int symbol)
     {
         Assert.Equal(mantissa, result.Number, 0.001f);
         Assert.Equal(symbol, result.Symbol);
@@ -44,7 +44,7 @@ public class SymbolicFloatTests
     [InlineData(0, 1, 10, 0, -1)]
     [InlineData(0, 3, 0, 0, 0)]
     [InlineData(5, -1, 0, 0, 1)]
-    public void Amounts_compare_by_size_and_an_emptied_balance_is_zero(double a, int aSymbol, double b, int bSymbol, int order)
+    public void AmountsCompareBySizeAndAnEmptiedBalanceIsZero(double a, int aSymbol, double b, int bSymbol, int order)
     {
         Assert.Equal(order, Of(a, aSymbol).CompareTo(Of(b, bSymbol)));
         Assert.Equal(-order, Of(b, bSymbol).CompareTo(Of(a, aSymbol)));
@@ -54,7 +54,7 @@ public class SymbolicFloatTests
     [InlineData(100, 0)]
     [InlineData(1500, 0.5)]
     [InlineData(9000, 1)]
-    public void Progress_is_measured_across_symbols(double value, float ratio) =>
+    public void ProgressIsMeasuredAcrossSymbols(double value, float ratio) =>
         Assert.Equal(ratio, SymbolicFloat.FromDouble(value).ProgressRatio(Of(500, 0), Of(2.5, 1)), 0.0001f);
 
     [Theory]
@@ -63,7 +63,7 @@ public class SymbolicFloatTests
     [InlineData(999.999, 1, "999.999,1", "1000K")]
     [InlineData(0.00001, 5, "1E-05,5", "0e15")]
     [InlineData(123456789, -1, "123456800,-1", "123456800e-3")]
-    public void Only_the_display_text_follows_the_language(double mantissa, int symbol, string stored, string shown)
+    public void OnlyTheDisplayTextFollowsTheLanguage(double mantissa, int symbol, string stored, string shown)
     {
         var language = CultureInfo.CurrentCulture;
         var withComma = (CultureInfo)CultureInfo.InvariantCulture.Clone();

@@ -33,6 +33,9 @@ internal static class ServicesRig
         return host;
     }
 
+    /// <summary>The sum that the running session holds for a custom event.</summary>
+    public static int SumOfEvent(int key) => Root.analyticsManager.GetSession().events.GetValueOrDefault($"custom_event_{key}");
+
     public static void WriteSettings(this HeadlessHost host, string json) =>
         File.WriteAllText(Path.Combine(host.Folder, ServiceSettings.FileName), json);
 }

@@ -1,21 +1,19 @@
-using Brumvale.Quorvex;
 using Kestrow;
 using Kestrow.Moldara.Data.Symbols;
 using Kestrow.Moldara.Data.Variables;
 using Varnholt.Content;
 using Varnholt.Content.Hub.Buildings;
 using Varnholt.Playtest;
+using Varnholt.Tests.Quorvex;
 
 namespace Varnholt.Tests.Journeys.Hub;
 
 /// <summary>The first base as a player finds it once the onboarding is over.</summary>
 public abstract class HubJourney : IDisposable
 {
-    private const int OnboardingOver = 38;
-
     protected HubJourney()
     {
-        Game = new Playthrough("Base 1").Preset(OnboardingProgress.StatusKey, OnboardingOver);
+        Game = new Playthrough("Base 1").Preset(OnboardingProgress.StatusKey, OnboardingProgress.Finished);
         Player = new HubPlayer(Game);
     }
 
@@ -35,8 +33,7 @@ public abstract class HubJourney : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static int Sent(HubEvent key) =>
-        BVManager.instance.analyticsManager.GetSession().events.GetValueOrDefault($"custom_event_{(int)key}");
+    protected static int Sent(HubEvent key) => ServicesRig.SumOfEvent((int)key);
 
     protected static void Set(SymbolicFloatVariable variable, double amount) =>
         variable.RuntimeValue = SymbolicFloat.FromDouble(amount);

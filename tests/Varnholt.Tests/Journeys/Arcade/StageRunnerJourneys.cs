@@ -2,9 +2,9 @@ using Varnholt.Content.Arcade;
 using Varnholt.Playtest;
 using Varnholt.Playtest.Arcade;
 
-namespace Varnholt.Tests.Kestrow.Arcade;
+namespace Varnholt.Tests.Journeys.Arcade;
 
-public sealed class StageRunnerTests
+public sealed class StageRunnerJourneys
 {
     [Theory]
     [InlineData(ArcadeScenes.Normal, "Stage", 7, 2)]

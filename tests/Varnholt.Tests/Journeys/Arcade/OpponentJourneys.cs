@@ -1,8 +1,8 @@
 using Varnholt.Content.Arcade;
 
-namespace Varnholt.Tests.Kestrow.Arcade;
+namespace Varnholt.Tests.Journeys.Arcade;
 
-public sealed class OpponentTests
+public sealed class OpponentJourneys
 {
     [Theory]
     [InlineData(1, 0)]

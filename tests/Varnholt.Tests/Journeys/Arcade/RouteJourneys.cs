@@ -2,9 +2,9 @@ using Varnholt.Content.Arcade;
 using Varnholt.Playtest;
 using Varnholt.Playtest.Arcade;
 
-namespace Varnholt.Tests.Kestrow.Arcade;
+namespace Varnholt.Tests.Journeys.Arcade;
 
-public sealed class RouteTests
+public sealed class RouteJourneys
 {
     [Theory]
     [InlineData("-3", 4, 2, 0)]

@@ -1,7 +1,7 @@
 using Varnholt.Playtest;
 using static CharacterType;
 
-namespace Varnholt.Tests.Journeys;
+namespace Varnholt.Tests.Journeys.Arcade;
 
 public sealed class StageToolsJourneys
 {

@@ -7,7 +7,7 @@ using Kestrow.Moldara.Workers;
 using Varnholt.Content.Yard;
 using static Varnholt.Content.Yard.YardMap;
 
-namespace Varnholt.Tests.Journeys;
+namespace Varnholt.Tests.Journeys.Yard;
 
 public sealed class YardJourneys : IDisposable
 {
@@ -18,7 +18,7 @@ public sealed class YardJourneys : IDisposable
     private HeadlessHost Host => _visit.Host;
 
     [Fact]
-    public void A_day_in_the_yard_works_every_station_and_loses_no_item()
+    public void ADayInTheYardWorksEveryStationAndLosesNoItem()
     {
         Action[] chores =
         [
@@ -33,7 +33,7 @@ public sealed class YardJourneys : IDisposable
     }
 
     [Fact]
-    public void The_space_key_starts_the_yard_over()
+    public void TheSpaceKeyStartsTheYardOver()
     {
         _visit.GoTo(WorkersHut + ToPad);
         _visit.Game.Tap("Hire");
@@ -46,7 +46,7 @@ public sealed class YardJourneys : IDisposable
     }
 
     [Fact]
-    public void A_tree_is_see_through_only_while_the_avatar_stands_behind_it()
+    public void ATreeIsSeeThroughOnlyWhileTheAvatarStandsBehindIt()
     {
         var tree = Scenes.FindAll<GatherableSource>().Single(source => source.Node.Position == Trees[0]);
         var view = tree._visualTransform.Require<MeshView>();

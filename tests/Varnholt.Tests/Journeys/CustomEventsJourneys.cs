@@ -10,7 +10,7 @@ using Varnholt.Tests.Quorvex;
 namespace Varnholt.Tests.Journeys;
 
 /// <summary>A rich player's way from the second gate through the last base, which alone has every kind of purchase.</summary>
-public sealed class CustomEventsJourney : IDisposable
+public sealed class CustomEventsJourneys : IDisposable
 {
     private const int LastEvent = 40;
     private const double Fortune = 1e12;

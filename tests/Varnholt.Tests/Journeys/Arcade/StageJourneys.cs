@@ -1,10 +1,11 @@
 using Brumvale.Quorvex;
 using Varnholt.Playtest;
 using Varnholt.Playtest.Arcade;
+using Varnholt.Tests.Quorvex;
 
-namespace Varnholt.Tests.Journeys;
+namespace Varnholt.Tests.Journeys.Arcade;
 
-public sealed class ArcadeJourneys
+public sealed class StageJourneys
 {
     private const int StartingStars = 3;
 
@@ -119,8 +120,7 @@ public sealed class ArcadeJourneys
         AssertSaved(game, StartingStars + (3 * 2 * 3));
     }
 
-    private static int Event(int key) =>
-        BVManager.instance.analyticsManager.GetSession().events.GetValueOrDefault($"custom_event_{key}");
+    private static int Event(int key) => ServicesRig.SumOfEvent(key);
 
     private static void AssertHeard(ArcadePlayer player, params string[] keywords) =>
         Assert.Equal(keywords, player.Heard.TakeLast(keywords.Length).Select(message => Array.Find(keywords, message.Contains)));

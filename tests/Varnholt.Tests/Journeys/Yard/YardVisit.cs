@@ -4,7 +4,7 @@ using Kestrow.Moldara.Storage;
 using Varnholt.Content.Yard;
 using Varnholt.Playtest;
 
-namespace Varnholt.Tests.Journeys;
+namespace Varnholt.Tests.Journeys.Yard;
 
 /// <summary>Someone who walks about the production yard with the on-screen stick.</summary>
 internal sealed class YardVisit : IDisposable

@@ -2,7 +2,7 @@ using System.Globalization;
 using Kestrow;
 using Kestrow.Moldara.Data.Symbols;
 
-namespace Varnholt.Tests.Kestrow.Hub;
+namespace Varnholt.Tests.Kestrow;
 
 public sealed class HubArithmeticTests
 {

@@ -2,7 +2,7 @@ using Varnholt.Content.Arcade;
 using Varnholt.Playtest;
 using Varnholt.Playtest.Arcade;
 
-namespace Varnholt.Tests.Kestrow.Arcade;
+namespace Varnholt.Tests.Journeys.Arcade;
 
 /// <summary>A shipped arcade scene without a tutorial, whose first arena runs with a grid of the test's own.</summary>
 internal sealed class ArenaBench : IDisposable
