@@ -35,7 +35,7 @@ internal static class CityProps
         .Box(new(0, 2.7f, 0), new(0.9f, 0.07f, 0.07f), Stone)
         .BothSides(side => side.Sphere(new(0.42f, 2.84f, 0), 0.17f, Palette.Lamplight, 6))
         .Box(new(0, 1.9f, -0.09f), new(0.56f, 1.15f, 0.03f), seed / 2 % 2 == 0 ? Palette.Xp : Palette.Agility)
-        .Slab(new(0, 1.95f, -0.11f), 0.02f, Palette.White, MeshBuilder.StarOutline(0.22f)), 0.3f);
+        .Slab(new(0, 1.95f, -0.11f), 0.02f, Palette.White, MeshBuilder.StarOutline(0.22f)));
 
     public static readonly Prop Statue = new((shapes, _) =>
         shapes.Wall(Plot.Around(Here, 1, 1), 0.6f, Stone, Palette.Free).AddTrophy(new(0, 0.7f, 0), 1.5f), 1);

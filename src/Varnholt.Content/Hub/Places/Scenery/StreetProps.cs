@@ -12,7 +12,9 @@ internal static class StreetProps
     public static readonly Prop Tree = new((shapes, seed) => shapes.AddTree(Here, seed), 0.6f);
     public static readonly Prop Blossom = new((shapes, seed) => shapes.AddTree(Here, seed, Colour.FromHex(0xFFA8CC)), 0.6f);
     public static readonly Prop Bush = new((shapes, seed) => shapes.AddBush(Here, seed, Look.Pick(Petals, seed)), 0.8f);
-    public static readonly Prop Lamp = new((shapes, _) => shapes.AddLamp(Here), 0.3f);
+
+    // Lamps stand close to walls, where a solid one would trap an avatar who slides along.
+    public static readonly Prop Lamp = new((shapes, _) => shapes.AddLamp(Here));
     public static readonly Prop Bench = new((shapes, _) => shapes.AddBench(Here, 180), 1.5f) { Depth = 0.6f };
     public static readonly Prop Bin = new((shapes, _) => shapes.AddBin(Here), 0.45f);
     public static readonly Prop Flowers =
