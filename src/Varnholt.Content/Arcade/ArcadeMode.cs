@@ -57,13 +57,5 @@ public sealed record ArcadeMode
     internal float DialogueHeight { get; init; }
 
     /// <summary>The text of the stage table.</summary>
-    public string ReadTable()
-    {
-        var assembly = typeof(ArcadeMode).Assembly;
-        using var reader = new StreamReader(
-            assembly.GetManifestResourceStream($"Stages/{TableName}.json")
-            ?? assembly.GetManifestResourceStream($@"Stages\{TableName}.json")
-            ?? throw new FileNotFoundException($"There is no stage table named \"{TableName}\"."));
-        return reader.ReadToEnd();
-    }
+    public string ReadTable() => EmbeddedFiles.Read($"Stages/{TableName}.json");
 }

@@ -1,4 +1,3 @@
-using Varnholt.Content.Audio;
 using Varnholt.Content.Interface;
 using Varnholt.Content.Models;
 
@@ -18,7 +17,7 @@ public static class ModeButtons
     {
         var button = Plate(hud, "Arcade", Tone.Orange, At.BottomRight(-FromSide, FromBottom, Width, Height), captionY: -12);
         button.Content.AddIcon(Sprites.Basketball, At.Top(0, -8, 60, 60)).Box.Bobbing(6, 0.45f);
-        var script = button.Node.Add(new NormalModeButton { button = button, buttonClick = Click(button) });
+        var script = button.Node.Add(new NormalModeButton { button = button, buttonClick = button.Node.AddClick() });
         button.Clicked += script.GoToScene;
         return script;
     }
@@ -32,7 +31,7 @@ public static class ModeButtons
         var script = button.Node.Add(new DefendModeButton
         {
             button = button,
-            buttonClick = Click(button),
+            buttonClick = button.Node.AddClick(),
             indicatorsParent = DotRow(button.Content),
         });
         button.Clicked += script.GoToScene;
@@ -46,8 +45,6 @@ public static class ModeButtons
         button.Content.AddTitle(caption, 26, At.Centre(0, captionY, Width - 16, 34));
         return button;
     }
-
-    private static Speaker Click(Button button) => button.Node.Add(new Speaker(Sounds.Click));
 
     private static Box DotRow(Box face)
     {

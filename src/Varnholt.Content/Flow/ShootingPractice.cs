@@ -47,7 +47,7 @@ internal static class ShootingPractice
         return Tween.Between(star, 0, 1, 0.8f, progress =>
         {
             star.LocalPosition = AboveRim + (flight * progress);
-            star.LocalScale = new Vector3(4 * progress * (1 - progress));
+            star.LocalScale = new Vector3(Easing.Arch(progress));
         });
     }
 }

@@ -1,3 +1,4 @@
+using Varnholt.Content.Audio;
 using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Interface;
@@ -24,6 +25,9 @@ public static class Controls
     public static StickerButton AddCloseButton(this Box panel, Action? clicked = null) =>
         panel.AddIconButton(Sprites.Close, Tone.Red, At.TopRight(-14, -14, 56, 58), clicked);
 
+    /// <summary>The sound of a button, for a rule that plays it itself.</summary>
+    public static Speaker AddClick(this Node node) => node.Add(new Speaker(Sounds.Click));
+
     /// <summary>A switch that stands on; whoever listens to it moves the knob. It is drawn for 144 x 60.</summary>
     public static (Button Button, Picture Track, Picture Knob) AddSwitch(this Box parent, string name, At at)
     {
@@ -47,8 +51,7 @@ public static class Controls
         var box = parent.AddCard(at);
         var (width, height) = (at.Size.X, at.Size.Y);
         box.AddIcon(Sprites.DownArrow, At.Right(-26, 3, 26, 26));
-        var list = box.AddBox("List", At.Bottom(0, 0, width, 0));
-        list.IsActive = false;
+        var list = box.AddBox("List", At.Bottom(0, 0, width, 0)).Hidden();
         list.Add(new Canvas { Order = (Canvas.Of(parent)?.Order ?? 0) + 1 });
         return box.Add(new Dropdown
         {

@@ -6,16 +6,14 @@ namespace Varnholt.Content.Interface;
 /// <summary>The mascot with its speech box, the dark background with its cut-out, and the pointing hand.</summary>
 public static class DialogueOverlay
 {
-    /// <summary>Heights on screen for the middle of the box, which reaches about 110 pixels up and down with its hint.</summary>
-    public const float Low = 280;
-    public const float High = 780;
+    /// <summary>Of the middle of the box, which with its hint reaches about 110 pixels up and down.</summary>
+    private const float UsualHeight = 280;
 
     /// <summary>Builds the overlay, closed. Put the component that talks on the canvas.</summary>
-    public static (Box Canvas, DialogueView View) AddDialogue(this Node scene, string name, float height = Low)
+    public static (Box Canvas, DialogueView View) AddDialogue(this Node scene, string name, float height = UsualHeight)
     {
         var canvas = scene.Attach(Canvas.Overlay(name, CanvasOrder.Dialogue));
-        var overlay = canvas.Fill("Overlay");
-        overlay.IsActive = false;
+        var overlay = canvas.Fill("Overlay").Hidden();
 
         var mask = overlay.AddBox("Highlight", At.Centre(0, 0, 0, 0)).Add(new CutOut());
         mask.Node.LocalScale = Vector3.Zero;
@@ -52,7 +50,7 @@ public static class DialogueOverlay
         var box = strip.AddPicture(Sprites.Bubble, At.Left(168, 0, 360, 160)).Box;
         box.Pivot = Anchors.Left;
         box.LocalScale = new Vector3(0, 1, 1);
-        box.AddPicture(Sprites.BubbleTail, At.Left(-5.5f, 40, 32, 24)).Box.LocalAngles = new Vector3(0, 0, -90);
+        box.AddPicture(Sprites.BubbleTail, At.Left(-5.5f, 40, 32, 24)).Box.Tilted(-90);
         return box;
     }
 

@@ -19,7 +19,7 @@ public static class IdleMotion
     }
 
     private static Tween Turn(Node node, float from, float to, float seconds) =>
-        Tween.Between(node, from, to, seconds, angle => node.LocalAngles = new Vector3(0, 0, angle));
+        Tween.Between(node, from, to, seconds, angle => node.Tilted(angle));
 
     private static T Swing<T>(T node, Tween tween)
     {

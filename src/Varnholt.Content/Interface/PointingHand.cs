@@ -17,8 +17,7 @@ public sealed class PointingHand : Component
     /// <summary>Adds a hand of no size as yet; the box's position is the fingertip.</summary>
     public static Box AddTo(Box canvas)
     {
-        var hand = canvas.AddBox("Hand", At.Centre(0, 0, 0, 0));
-        hand.LocalScale = Vector3.Zero;
+        var hand = canvas.AddBox("Hand", At.Centre(0, 0, 0, 0)).Folded();
         var wrist = hand.AddBox("Wrist", At.Centre(0, 0, 0, 0));
         wrist.Add(new PointingHand());
         var glove = wrist.AddIcon(Sprites.Hand, At.Centre(0, 6, 72, 89)).Box;
@@ -32,12 +31,12 @@ public sealed class PointingHand : Component
         var upright = Math.Clamp((Node.Parent!.Position.Y - LyingBelow) / (UprightAbove - LyingBelow), 0, 1);
         if (upright < 1 && ReachesOver?.FitTarget is { } highlight)
         {
-            Node.LocalAngles = new Vector3(0, 0, 180 - UprightAngle);
+            Node.Tilted(180 - UprightAngle);
             Node.LocalPosition = Vector3.UnitY * highlight.Area.Size.Y;
             return;
         }
 
-        Node.LocalAngles = new Vector3(0, 0, float.Lerp(LyingAngle, UprightAngle, upright));
+        Node.Tilted(float.Lerp(LyingAngle, UprightAngle, upright));
         Node.LocalPosition = new Vector3(LyingShift * (1 - upright), 0, 0);
     }
 }

@@ -1,5 +1,3 @@
-using Varnholt.Content.Audio;
-
 namespace Varnholt.Content.Interface;
 
 /// <summary>The window with the three switches, and the gear that opens it.</summary>
@@ -17,8 +15,7 @@ public static class SettingsWindow
 
     private static SettingsManagerScript Build()
     {
-        var canvas = Box.Filling("Settings");
-        canvas.IsActive = false;
+        var canvas = Box.Filling("Settings").Hidden();
         canvas.Add(new Canvas { Order = CanvasOrder.Settings, KeepsInput = true });
         var backdrop = canvas.AddBackdrop();
         backdrop.Alpha = 0;
@@ -56,7 +53,7 @@ public static class SettingsWindow
             inactiveBg = Sprites.SwitchOff,
             activeHandle = Sprites.KnobOn,
             inactiveHandle = Sprites.KnobOff,
-            buttonClick = canvas.Add(new Speaker(Sounds.Click)),
+            buttonClick = canvas.AddClick(),
         });
         sound.Switch.Clicked += settings.ToggleSound;
         music.Switch.Clicked += settings.ToggleMusic;

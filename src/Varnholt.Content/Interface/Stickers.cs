@@ -5,7 +5,9 @@ namespace Varnholt.Content.Interface;
 /// <summary>Plates, pictures and texts. Like all widgets, each makes a child of a box and is measured in pixels.</summary>
 public static class Stickers
 {
-    private const float TitleStroke = 0.13f;
+    /// <summary>The ink round outlined text, as a share of its size.</summary>
+    public const float TitleStroke = 0.13f;
+
     private const float BackdropOpacity = 0.72f;
 
     /// <summary>An empty box, to group widgets.</summary>
@@ -49,6 +51,13 @@ public static class Stickers
         return ribbon.AddTitle(text, height * 0.44f, At.Centre(0, height * 0.08f, width - height, height * 0.7f));
     }
 
+    /// <summary>A dark pill with a line of text; the pill is the label's parent.</summary>
+    public static Label AddCaption(this Box parent, string text, float size, At at)
+    {
+        var pill = parent.AddPill(Sprites.Track, at).Box;
+        return pill.AddTitle(text, size, At.Inside(pill, 4));
+    }
+
     /// <summary>A speech bubble, with its tail hanging below the middle; the bubble is the label's parent.</summary>
     public static Label AddBubble(this Box parent, string text, float size, At at)
     {
@@ -69,7 +78,7 @@ public static class Stickers
     /// <summary>Darkens the top of the screen, so that counters stand out from whatever passes behind them.</summary>
     public static void AddTopShade(this Box overlay, float height, float opacity) =>
         overlay.AddPicture(Sprites.Fade, At.Top(0, -height / 2, Screen.Width, height), Palette.Ink.WithAlpha(opacity))
-            .Box.LocalAngles = new Vector3(0, 0, 180);
+            .Box.Tilted(180);
 
     /// <summary>White or coloured text with an ink stroke, which reads on anything. It shrinks to fit its place.</summary>
     public static Label AddTitle(this Box parent, string text, float size, At at, Colour? colour = null, Vector2? align = null) =>

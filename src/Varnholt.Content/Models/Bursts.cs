@@ -77,4 +77,8 @@ public static class Bursts
         Growth = 0.3f,
         Spin = 60,
     };
+
+    /// <summary>Makes a node sparkle for as long as it is switched on.</summary>
+    public static Particles AddGlints(this Node node) =>
+        node.Add(new Particles(Sparkle) { Repeats = true, PlaysWhenEnabled = true });
 }

@@ -58,6 +58,6 @@ public static class Flights
     private static Label WorldText(Colour colour)
     {
         var box = Canvas.InWorld("Floating text", new Vector2(4, 1), order: 1);
-        return box.Add(new Label { Size = 0.6f, Colour = colour, Stroke = 0.13f, StrokeColour = Palette.Ink });
+        return box.Add(new Label { Size = 0.6f, Colour = colour, Stroke = Stickers.TitleStroke, StrokeColour = Palette.Ink });
     }
 }

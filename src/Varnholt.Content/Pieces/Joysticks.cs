@@ -48,8 +48,7 @@ public static class Joysticks
     private static Picture AddFocus(Box stick, int quadrant)
     {
         const float size = BaseSize * 0.6f;
-        var turned = stick.AddBox("Focus", At.Centre(0, 0, 0, 0));
-        turned.LocalAngles = new Vector3(0, 0, (quadrant - 1) * 90);
+        var turned = stick.AddBox("Focus", At.Centre(0, 0, 0, 0)).Tilted((quadrant - 1) * 90);
         var focus = turned.AddPicture(Sprites.JoystickQuadrant, At.Centre(-size / 2, size / 2, size, size), Colour.Clear);
         focus.IsEnabled = false;
         return focus;

@@ -27,7 +27,7 @@ public static class PayPads
         CurrencyType currency = CurrencyType.Stars)
     {
         var pad = new Node(name + " pad") { LocalPosition = position };
-        pad.Add(new BlockCollider(new Vector3(Size - 0.4f, 2, Size - 0.4f)) { Centre = Vector3.UnitY, IsTrigger = true });
+        pad.Add(Range(Size - 0.4f, Size - 0.4f));
         var face = pad.AddFloorPlate(Size, Pixels);
         var unlocker = pad.Add(new Unlocker
         {
@@ -51,6 +51,10 @@ public static class PayPads
         return unlocker;
     }
 
+    /// <summary>A trigger over a rectangle of the floor, for whoever walks onto it.</summary>
+    public static BlockCollider Range(float width, float depth) =>
+        new(new Vector3(width, 2, depth)) { Centre = Vector3.UnitY, IsTrigger = true };
+
     /// <summary>A white-rimmed square lying on the floor, some units and some pixels wide. Returns its face.</summary>
     public static Box AddFloorPlate(this Node parent, float size, float pixels, Colour? colour = null)
     {
@@ -63,5 +67,5 @@ public static class PayPads
 
     // A long name takes a second line rather than shrink out of reading.
     private static Label AddName(Box face) => face.AddBox("Name", At.Centre(0, 42, Pixels - 24, 98))
-        .Add(new Label { Size = 40, Wraps = true, Stroke = 0.13f, StrokeColour = Palette.Ink });
+        .Add(new Label { Size = 40, Wraps = true, Stroke = Stickers.TitleStroke, StrokeColour = Palette.Ink });
 }

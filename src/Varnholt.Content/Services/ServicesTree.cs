@@ -1,4 +1,5 @@
 using Brumvale.Quorvex;
+using Varnholt.Content.Interface;
 
 namespace Varnholt.Content.Services;
 
@@ -60,8 +61,7 @@ internal static class ServicesTree
 
     private static void AddAttribution(Node node, IMediationSdk mediation)
     {
-        var sdk = node.Child("Attribution SDK");
-        sdk.IsActive = false;
+        var sdk = node.Child("Attribution SDK").Hidden();
         node.Add(new MmpManager
         {
             attributionSdkManager = sdk.Add(new AttributionSdkManager { Sdk = new LocalAttribution(mediation) }),

@@ -18,6 +18,18 @@ internal static partial class SpriteFile
         return new Sprite(name, new Vector2(Number(size[1]), Number(size[2])), () => svg, border);
     }
 
+    /// <summary>A copy of a sprite under another name, with some of its colours swapped for others.</summary>
+    public static Sprite Repainted(this Sprite sprite, string name, params (Colour From, Colour To)[] swaps) => sprite with
+    {
+        Name = name,
+        Svg = () => swaps.Aggregate(sprite.Svg(), (svg, swap) => svg.Replace(Hex(swap.From), Hex(swap.To))),
+    };
+
+    /// <summary>A colour as the files spell it.</summary>
+    public static string Hex(Colour colour) => $"#{Level(colour.R):X2}{Level(colour.G):X2}{Level(colour.B):X2}";
+
+    private static int Level(float channel) => (int)MathF.Round(channel * byte.MaxValue);
+
     private static int Number(Group digits) => int.Parse(digits.ValueSpan, CultureInfo.InvariantCulture);
 
     [GeneratedRegex("""viewBox="0 0 (\d+) (\d+)""")]

@@ -66,13 +66,11 @@ public static class Sprites
     public static readonly Sprite FastForward = Load("fast-forward");
     public static readonly Sprite Gear = Load("gear");
     public static readonly Sprite Home = Load("home");
-    public static readonly Sprite Hoop = Load("hoop");
     public static readonly Sprite Lock = Load("lock");
     public static readonly Sprite Manager = Load("manager");
     public static readonly Sprite Microphone = Load("microphone");
     public static readonly Sprite Person = Load("person");
     public static readonly Sprite Play = Load("play");
-    public static readonly Sprite Plus = Load("plus");
     public static readonly Sprite Retry = Load("retry");
     public static readonly Sprite Shield = Load("shield");
     public static readonly Sprite Trophy = Load("trophy");

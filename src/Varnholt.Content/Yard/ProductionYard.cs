@@ -79,8 +79,7 @@ public static class ProductionYard
     /// <summary>Returns the effect that takes the hint away.</summary>
     private static Effect AddHint(Box steering)
     {
-        var hint = steering.AddPill(Sprites.Track, At.Bottom(0, 250, 280, 52)).Box;
-        hint.AddTitle("Drag here to walk", 26, At.Inside(hint, 6));
+        var hint = steering.AddCaption("Drag here to walk", 26, At.Bottom(0, 250, 280, 52)).Node.Parent!;
         return hint.Add(new Effect().Animate(() => hint.ScaleTo(0, 0.25f)));
     }
 }

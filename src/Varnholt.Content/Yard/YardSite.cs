@@ -49,19 +49,19 @@ internal sealed class YardSite(Node root, YardAssets assets)
             .AddInventory(Vector3.UnitY * TableHeight, new RowColumnHeight(2, 2, layers, 0.7f, 0.78f, layerHeight), pocketSize);
 
     /// <summary>The trigger square before a station.</summary>
-    public (Node Pad, Box Face) Pad(Vector3 station, string caption, Colour colour)
+    public Node Pad(Vector3 station, string caption, Sprite icon, Colour colour)
     {
         var pad = root.Child(caption + " pad", station + YardMap.ToPad);
-        pad.Add(new BlockCollider(new Vector3(PadSize - 0.2f, 2, PadSize - 0.2f)) { Centre = Vector3.UnitY, IsTrigger = true });
+        pad.Add(PayPads.Range(PadSize - 0.2f, PadSize - 0.2f));
         var face = pad.AddFloorPlate(PadSize, PadPixels, colour);
         face.AddTitle(caption, 38, At.Centre(0, -38, PadPixels - 20, 48));
-        return (pad, face);
+        face.AddIcon(icon, At.Centre(0, 22, 64, 64));
+        return pad;
     }
 
     public void Collector(Inventory table, string caption, params ItemDefinitionCountPair[] takes)
     {
-        var (pad, face) = Pad(table.Node.Position, caption, Palette.Player);
-        face.AddIcon(Sprites.UpArrow, At.Centre(0, 22, 64, 64));
+        var pad = Pad(table.Node.Position, caption, Sprites.UpArrow, Palette.Player);
         pad.Add(new InventoryCollectorTriggerArea
         {
             _itemsToCollect = takes,
@@ -72,8 +72,7 @@ internal sealed class YardSite(Node root, YardAssets assets)
 
     public void Feeder(Inventory table, ItemDefinition kind)
     {
-        var (pad, face) = Pad(table.Node.Position, "Take", Palette.Teal);
-        face.AddIcon(kind.Sprite!, At.Centre(0, 22, 64, 64));
+        var pad = Pad(table.Node.Position, "Take", kind.Sprite!, Palette.Teal);
         pad.Add(new InventoryFeederTriggerArea
         {
             _inventory = table,

@@ -1,5 +1,6 @@
 namespace Varnholt.Engine;
 
+/// <summary>The curves of the eases.</summary>
 public static class Easing
 {
     public const float DefaultOvershoot = 1.70158f;
@@ -20,6 +21,9 @@ public static class Easing
         Ease.OutElastic => 1 - (MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f)),
         _ => t,
     };
+
+    /// <summary>The height of a throw: 0 at both ends and 1 halfway.</summary>
+    public static float Arch(float t) => 4 * t * (1 - t);
 
     // A fall and three rebounds, each a quarter as high as the last.
     private static float Bounce(float t)

@@ -92,6 +92,6 @@ public static class NodeTweens
     private static Vector3 Arc(Vector3 from, Vector3 to, float power, int jumps, float t)
     {
         var hop = t * Math.Max(jumps, 1) % 1;
-        return t == 1 ? to : Vector3.Lerp(from, to, t) + (Vector3.UnitY * power * 4 * hop * (1 - hop));
+        return t == 1 ? to : Vector3.Lerp(from, to, t) + (Vector3.UnitY * power * Easing.Arch(hop));
     }
 }

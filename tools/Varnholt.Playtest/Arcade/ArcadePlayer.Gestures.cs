@@ -1,9 +1,9 @@
+using Varnholt.Content.Models;
+
 namespace Varnholt.Playtest.Arcade;
 
 public sealed partial class ArcadePlayer
 {
-    private const float ChestHeight = 0.7f;
-
     /// <summary>A hand slides from one figure to the next, and its band catches whoever stands between.</summary>
     private const int SlideFrames = 12;
 
@@ -59,7 +59,7 @@ public sealed partial class ArcadePlayer
         game.Tap("Go!");
     }
 
-    private static Vector2 PointOver(Vector3 place) => Camera.Main!.WorldToScreen(place.AtHeight(ChestHeight)).XY();
+    private static Vector2 PointOver(Vector3 place) => Camera.Main!.WorldToScreen(place.AtHeight(Figure.ChestHeight)).XY();
 
     private Vector3 PlaceOf(CellData cell) => Arena.Node.Position + StageGrid.Position(cell.Row, cell.Col);
 

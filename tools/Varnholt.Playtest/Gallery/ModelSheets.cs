@@ -33,7 +33,6 @@ internal static class ModelSheets
         .. FigureStates.All.Chunk(StripsOnASheet)
             .Select((states, i) => new SceneDefinition($"clips-{i + 1}", root => Strips(root, states))),
         new("props", Props),
-        new("busy-arena", BusyArena.Build),
     ];
 
     private static void Figures(Node root, float pitch, float yaw)
@@ -87,7 +86,7 @@ internal static class ModelSheets
             Still(shapes => shapes.AddLamp(at).AddBin(new(0.8f, 0, 0))), Still(shapes => shapes.AddBench(at, 180)),
             Still(shapes => shapes.AddFence(new(-1.4f, 0, 0), new(1.4f, 0, 0))),
             Still(shapes => shapes.AddFullCourt(6, 9, CourtColours.Park)),
-            Still(shapes => shapes.AddHalfCourt(7, 9, CourtColours.Street)),
+            Still(shapes => shapes.AddHalfCourt(7, 9, CourtColours.Park)),
         ];
         props[^1].LocalScale = props[^2].LocalScale = new Vector3(0.3f, 1, 0.3f);
         var grid = new SheetGrid(root, 3, 4, 4.2f, pitch: 30);

@@ -13,8 +13,6 @@ public sealed partial class Unlocker : Component
     public const int VISUAL_FEEDBACK_SPAWN_RATE_MAX = 40;
 
     private const float PollInterval = 0.1f;
-    private const string BaseKey = "Base";
-    private const string OnboardingKey = "OnboardingSatus";
     private const int StepAwaitingShortage = 22;
 
     private readonly Wait _waitForSeconds = Wait.Seconds(PollInterval);
@@ -114,11 +112,11 @@ public sealed partial class Unlocker : Component
 
     private void ReportShortage()
     {
-        if (Preferences.GetInt(BaseKey, 1) == 1
-            && Preferences.GetInt(OnboardingKey, 0) == StepAwaitingShortage
+        if (Preferences.GetInt(HubLink.BaseKey, 1) == 1
+            && Preferences.GetInt(HubLink.OnboardingKey, 0) == StepAwaitingShortage
             && HubLink.Current?.ShowInitialSequence() is { } onboarding)
         {
-            Preferences.SetInt(OnboardingKey, StepAwaitingShortage + 1);
+            Preferences.SetInt(HubLink.OnboardingKey, StepAwaitingShortage + 1);
             Run(onboarding);
         }
         else

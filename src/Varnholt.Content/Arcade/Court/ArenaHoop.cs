@@ -1,4 +1,5 @@
 using Varnholt.Content.Audio;
+using Varnholt.Content.Interface;
 using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Arcade;

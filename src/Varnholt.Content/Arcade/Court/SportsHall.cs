@@ -8,7 +8,6 @@ internal static class SportsHall
     /// <summary>From one arena to the next: far enough that the camera at rest never sees a neighbour.</summary>
     public const float BayWidth = 15;
 
-    private const float ChestHeight = 0.7f;
     private const float FarBaseLine = 7.2f + CourtFloors.HoopInset;
     private const float CourtWidth = 7.7f;
     private const float Apron = 0.35f;
@@ -32,7 +31,7 @@ internal static class SportsHall
         floor.Add(new BlockCollider(Extent.AtHeight(1)) { Centre = new Vector3(0, -0.5f, 0) });
 
         // At chest height, so that pointing at a figure's body points at the place where it stands.
-        var touch = root.Child("Touch surface", Middle.AtHeight(ChestHeight));
+        var touch = root.Child("Touch surface", Middle.AtHeight(Figure.ChestHeight));
         touch.Layer = ArcadeLayers.Touch;
         touch.Add(new BlockCollider(Extent.AtHeight(0.01f)) { IsTrigger = true });
 

@@ -1,3 +1,4 @@
+using Varnholt.Content.Interface;
 using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Arcade;
@@ -34,8 +35,6 @@ internal static class HandMadeStage
             rings.Ring(place, 0.52f, 0.08f, Paint.Tint);
         }
 
-        var hint = FloorMarks.Add(pathFinder, "Route hint", rings.Build(), Palette.Go, centre).Node;
-        hint.LocalScale = Vector3.Zero;
-        hint.IsActive = false;
+        FloorMarks.Add(pathFinder, "Route hint", rings.Build(), Palette.Go, centre).Node.Folded().Hidden();
     }
 }

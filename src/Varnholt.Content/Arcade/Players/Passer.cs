@@ -7,7 +7,6 @@ namespace Varnholt.Content.Arcade;
 /// <summary>Makes a figure that can be on a route: its model, collider, sight, rings and effects.</summary>
 internal sealed class Passer
 {
-    private const float ChestHeight = 0.7f;
     private const float SightHeight = 0.5f;
 
     /// <summary>Each figure of a route answers a step higher on the scale.</summary>
@@ -45,7 +44,7 @@ internal sealed class Passer
             playerMaterial = Kits.Player,
             fieldOfViewScript = _geometry.SightRadius > 0 ? Sight() : null,
             character = Model.Root,
-            ballPoint = Root.Child("Ball point", Vector3.UnitY * ChestHeight),
+            ballPoint = Root.Child("Ball point", Vector3.UnitY * Figure.ChestHeight),
             catchPoint = Model.CatchPoint,
             innerCircle = inner,
             outerCircle = outer,
@@ -100,6 +99,6 @@ internal sealed class Passer
     /// <summary>The rules replace a ring's tweens whenever it changes colour, so it turns without one.</summary>
     private sealed class Turning : Component
     {
-        protected override void OnUpdate() => Node.LocalAngles = new Vector3(0, 0, (float)(Clock.Now * -70 % 360));
+        protected override void OnUpdate() => Node.Tilted((float)(Clock.Now * -70 % 360));
     }
 }

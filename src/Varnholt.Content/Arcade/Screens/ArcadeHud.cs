@@ -55,9 +55,8 @@ internal sealed class ArcadeHud
     public void Serve(StageManagerScript stage)
     {
         SideCard.Follow(stage);
-        var motto = _opening.AddPill(Sprites.Track, At.Centre(0, 50, 400, 40)).Box;
-        motto.AddTitle(_mode.Motto, 20, At.Inside(motto, 4));
-        var click = _canvas.Add(new Speaker(Sounds.Click));
+        _opening.AddCaption(_mode.Motto, 20, At.Centre(0, 50, 400, 40));
+        var click = _canvas.AddClick();
         var play = _opening.Add(new PlayButtonScript { stageManagerScript = stage, buttonClick = click });
         _opening.AddButton("Play", Tone.Green, At.Centre(0, -26, 230, 88), play.Play, Sprites.Play).Box.Pulsing(1.05f, 0.6f);
     }
@@ -82,7 +81,7 @@ internal sealed class ArcadeHud
     {
         var button = _tray.AddButton("Go!", Tone.Green, At.Centre(0, 0, 152, 80));
         button.Node.LocalScale = new Vector3(1, 0, 1);
-        var script = button.Node.Add(new GoButtonScript { buttonClick = button.Node.Add(new Speaker(Sounds.Click)) });
+        var script = button.Node.Add(new GoButtonScript { buttonClick = button.Node.AddClick() });
         button.Clicked += script.StartStage;
         return script;
     }

@@ -20,7 +20,7 @@ internal static class EndPanels
         sheet.AddPicture(Sprites.Rays, At.Centre(0, 80, 620, 620), Palette.Gold.WithAlpha(0.55f)).Box.Spinning(24);
         AddHeadline(sheet, effect, title, Tone.Gold, Sprites.Trophy);
         AddTally(sheet, effect, stage);
-        var next = sheet.Add(new NextStageButtonScript { buttonClick = Click(sheet) });
+        var next = sheet.Add(new NextStageButtonScript { buttonClick = sheet.AddClick() });
         Reveal(effect, 0.45f, sheet.AddButton("Next", Tone.Green, MainButton, next.LoadNextStage, Sprites.Play).Box);
 
         // Leaving a won stage for the hub counts a normal stage, which a defence is not.
@@ -34,7 +34,7 @@ internal static class EndPanels
         var (sheet, effect) = AddSheet(root, "Stage lost", Sounds.Lose);
         AddHeadline(sheet, effect, "Stage failed", Tone.Red, Sprites.MascotSad);
         AddTally(sheet, effect, stage);
-        var retry = sheet.Add(new RetryButtonScript { buttonClick = Click(sheet) });
+        var retry = sheet.Add(new RetryButtonScript { buttonClick = sheet.AddClick() });
         Reveal(effect, 0.45f, sheet.AddButton("Retry", Tone.Orange, MainButton, retry.Retry, Sprites.Retry).Box);
         AddHubButton(sheet, effect, isWinScreen: false);
         return effect;
@@ -42,8 +42,7 @@ internal static class EndPanels
 
     private static (Box Sheet, Effect Effect) AddSheet(Node root, string name, SoundClip jingle)
     {
-        var sheet = root.Attach(Canvas.Overlay(name, CanvasOrder.Window));
-        sheet.IsActive = false;
+        var sheet = root.Attach(Canvas.Overlay(name, CanvasOrder.Window)).Hidden();
         var backdrop = sheet.AddBackdrop();
         backdrop.Alpha = 0;
         return (sheet, sheet.Add(new Effect()).Sound(jingle).Animate(() => backdrop.FadeTo(1, 0.3f)));
@@ -74,7 +73,7 @@ internal static class EndPanels
         button.Clicked += button.Node.Add(new BaseBuildingButtonScript
         {
             button = button,
-            buttonClick = Click(sheet),
+            buttonClick = sheet.AddClick(),
             isWinScreen = isWinScreen,
         }).GoToScene;
         Reveal(effect, 0.6f, button.Box);
@@ -90,7 +89,7 @@ internal static class EndPanels
             effect.At(Dice.Between(0, 1.4f)).Animate(() => Tween.Between(piece, 0, 1, seconds, t =>
             {
                 piece.Offset = new Vector2(x + (MathF.Sin(t * turn / 60) * 22), 30 - (t * (Screen.Height + 60)));
-                piece.LocalAngles = new Vector3(0, 0, t * turn);
+                piece.Tilted(t * turn);
             }).Eased(Ease.Linear));
         }
     }
@@ -100,6 +99,4 @@ internal static class EndPanels
         node.Folded();
         effect.At(at).Animate(() => node.SpringUp(0.4f));
     }
-
-    private static Speaker Click(Box sheet) => sheet.Add(new Speaker(Sounds.Click));
 }

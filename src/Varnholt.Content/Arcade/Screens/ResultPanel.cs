@@ -19,8 +19,7 @@ internal sealed class ResultPanel
 
     public ResultPanel(Node root)
     {
-        _panel = root.Attach(Canvas.Overlay("Result", CanvasOrder.Window)).AddPanel(At.Centre(0, -16, 420, 334));
-        _panel.IsActive = false;
+        _panel = root.Attach(Canvas.Overlay("Result", CanvasOrder.Window)).AddPanel(At.Centre(0, -16, 420, 334)).Hidden();
         var won = _panel.AddBanner("Arena cleared!", Tone.Green, At.Top(0, 0, 390, 78)).Node.Parent!;
         var lost = _panel.AddBanner("Arena lost", Tone.Red, At.Top(0, 0, 390, 78)).Node.Parent!;
         foreach (var place in StarPlaces) _panel.AddIcon(Sprites.StarEmpty, place);
@@ -96,7 +95,7 @@ internal sealed class ResultPanel
             burst.Animate(() => Tween.Between(spark, 0, 1, 0.55f, t =>
             {
                 spark.Offset = place.Offset + (new Vector2(way.X, way.Z) * t);
-                spark.LocalScale = new Vector3(4 * t * (1 - t));
+                spark.LocalScale = new Vector3(Easing.Arch(t));
             }));
         }
 

@@ -12,11 +12,8 @@ public static class VersusScreen
     private const float SideOffset = 92;
 
     /// <summary>One of the portraits, with the player's hair and kit.</summary>
-    private static readonly Sprite PlayerPortrait = Sprites.Portraits[1] with
-    {
-        Name = "portrait-player",
-        Svg = () => Sprites.Portraits[1].Svg().Replace("#F0453F", "#3D7BFF").Replace("#FFD04A", "#8A4B28"),
-    };
+    private static readonly Sprite PlayerPortrait = Sprites.Portraits[1].Repainted(
+        "portrait-player", (Palette.Opponent, Palette.Player), (Colour.FromHex(0xFFD04A), Colour.FromHex(0x8A4B28)));
 
     public static void BeforeBattle(Node root) => Build(root, ArcadeMode.Battle, "Battle", Tone.Purple, "The first basket wins!");
 
@@ -47,8 +44,7 @@ public static class VersusScreen
     private static Box AddHalves(Node root)
     {
         var sheet = root.Attach(Canvas.Overlay("Versus"));
-        var halves = sheet.AddBox("Halves", At.Centre(0, 10, 0, 0));
-        halves.LocalAngles = new Vector3(0, 0, -Tilt);
+        var halves = sheet.AddBox("Halves", At.Centre(0, 10, 0, 0)).Tilted(-Tilt);
         halves.AddPicture(null, At.Centre(0, 300, 800, 600), Palette.Opponent);
         halves.AddPicture(null, At.Centre(0, -300, 800, 600), Palette.Player);
         halves.AddPicture(Sprites.Rays, At.Centre(0, 0, 1000, 1000), Colour.White.WithAlpha(0.25f)).Box.Spinning(30);
@@ -63,8 +59,7 @@ public static class VersusScreen
         var card = sheet.AddBox(name, At.Centre(side * SlideFrom, 24 + (side * 198), 220, 220));
         var face = card.AddIcon(portrait, At.Inside(card));
         face.Box.Rocking(2.5f, 0.9f);
-        var plate = card.AddPill(Sprites.Track, At.Bottom(0, -2, 190, 46)).Box;
-        plate.AddTitle(name, 27, At.Inside(plate, 4));
+        card.AddCaption(name, 27, At.Bottom(0, -2, 190, 46));
         return (card, face);
     }
 }

@@ -40,7 +40,7 @@ internal sealed class PreviewDesk : Component
     {
         var arrow = card.AddIconButton(Sprites.Play, Tone.Green, At.Top(step * 196, -148, 56, 66), () => Show(_page + step));
         arrow.Node.Name = name;
-        arrow.Icon!.Box.LocalAngles = new Vector3(0, 0, step < 0 ? 180 : 0);
+        arrow.Icon!.Box.Tilted(step < 0 ? 180 : 0);
         _arrows.Add(arrow);
     }
 

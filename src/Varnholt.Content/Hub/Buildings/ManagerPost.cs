@@ -27,8 +27,7 @@ internal static class ManagerPost
         var figure = new Figure(Look.Manager(building.Plan.Id.Length) with { State = "Idle" });
         (figure.Root.LocalPosition, figure.Root.LocalAngles) = (SitePlan.Manager, new Vector3(0, 180, 0));
         post.Attach(figure.Root).LocalScale = Vector3.Zero;
-        var desk = post.AddManagerDesk();
-        desk.LocalScale = Vector3.Zero;
+        var desk = post.AddManagerDesk().Folded();
 
         details.managerUnlocker = pad.Node;
         details.managerUnlockerScript = pad;

@@ -1,7 +1,6 @@
 using Kestrow;
 using Kestrow.Moldara;
 using Varnholt.Content.Audio;
-using Varnholt.Content.Hub.Cards;
 using Varnholt.Content.Hub.Looks;
 using Varnholt.Content.Interface;
 using Varnholt.Content.Models;

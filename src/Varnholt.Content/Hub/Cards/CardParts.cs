@@ -68,10 +68,4 @@ internal static class CardParts
         face.AddIcon(icon, At.Inside(face, pixels * 0.24f));
         return (root, fill);
     }
-
-    public static T Hidden<T>(this T node) where T : Node
-    {
-        node.IsActive = false;
-        return node;
-    }
 }

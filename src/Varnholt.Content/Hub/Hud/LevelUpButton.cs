@@ -1,6 +1,5 @@
 using Kestrow.Moldara;
 using Varnholt.Content.Audio;
-using Varnholt.Content.Hub.Cards;
 using Varnholt.Content.Interface;
 using Varnholt.Content.Models;
 
@@ -50,7 +49,7 @@ internal sealed class LevelUpButton
     {
         if (_holder.IsActive) return;
         SoundSetting.Play(_chime);
-        (_holder.IsActive, _holder.LocalScale) = (true, Vector3.Zero);
-        _holder.ScaleTo(1, 0.35f).Eased(Ease.OutBack);
+        _holder.IsActive = true;
+        _holder.SpringUp(0.35f);
     }
 }

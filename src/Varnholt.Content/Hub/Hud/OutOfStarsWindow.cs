@@ -1,5 +1,4 @@
 using Kestrow;
-using Varnholt.Content.Audio;
 using Varnholt.Content.Interface;
 using Varnholt.Content.Models;
 
@@ -19,7 +18,7 @@ public sealed class OutOfStarsWindow
         panel.AddText("Win arenas in Arcade mode\nto earn more stars.", 23, At.Top(0, -240, 380, 64));
 
         ArcadeButton = panel.AddButton("Play Arcade", Tone.Orange, At.Bottom(0, 72, 300, 76), icon: Sprites.Basketball);
-        var click = panel.Add(new Speaker(Sounds.Click));
+        var click = panel.AddClick();
         ArcadeButton.Clicked += window.Canvas.Add(new NormalModeButton { button = ArcadeButton, buttonClick = click }).GoToScene;
         Script = window.Canvas.Add(new OutOfStarsWindowScript
         {

@@ -1,5 +1,4 @@
 using Varnholt.Content.Audio;
-using Varnholt.Content.Hub.Cards;
 using Varnholt.Content.Interface;
 
 namespace Varnholt.Content.Hub.Hud;
@@ -23,7 +22,7 @@ internal sealed class PopupWindow
         Hide = Canvas.Add(new Effect()
             .Sound(Sounds.Click)
             .Animate(() => Backdrop.FadeTo(0, CloseSeconds))
-            .Animate(() => Panel.ScaleTo(0, CloseSeconds).Eased(Ease.InBack))
+            .Animate(() => Panel.ShrinkAway(CloseSeconds))
             .At(CloseSeconds).Hide(sheet));
         Show = Canvas.Add(new Effect()
             .Call(Hide.Stop)

@@ -1,5 +1,4 @@
 using Varnholt.Content.Audio;
-using Varnholt.Content.Hub.Cards;
 using Varnholt.Content.Interface;
 using Varnholt.Content.Models;
 
@@ -16,9 +15,8 @@ internal sealed class RewardPopup
         Amount = Root.AddTitle("", 56, At.Centre(0, -144, 300, 70), Palette.Gold);
         Effect = hud.Add(new Effect()
             .Sound(Sounds.LevelUp)
-            .Call(() => Root.LocalScale = Vector3.Zero)
-            .Animate(() => Root.ScaleTo(1, 0.4f).Eased(Ease.OutBack))
-            .At(1.4f).Animate(() => Root.ScaleTo(0, 0.3f).Eased(Ease.InBack))
+            .Animate(() => Root.SpringUp(0.4f))
+            .At(1.4f).Animate(() => Root.ShrinkAway(0.3f))
             .At(1.7f).Hide(Root));
     }
 

@@ -1,5 +1,3 @@
-using Varnholt.Content.Models;
-
 namespace Varnholt.Content.Hub.Looks;
 
 /// <summary>The gate to the next base. Its node stands in the middle of the gateway, and its spots are local to that.</summary>

@@ -1,6 +1,7 @@
 using Kestrow;
 using Varnholt.Content.Audio;
 using Varnholt.Content.Hub.Places;
+using Varnholt.Content.Interface;
 using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Hub.Onboarding;
@@ -32,8 +33,7 @@ internal sealed class OpeningScene
     {
         _hub = hub;
         var root = hub.Root.Child("Opening scene");
-        _stage = root.Child("Stage");
-        _stage.IsActive = false;
+        _stage = root.Child("Stage").Hidden();
         var subject = _stage.Child("Point of view", new Vector3(0, 0, -2.3f));
         (_car.Node.LocalPosition, _car.Node.LocalAngles) = (OpeningStage.CarStart, new Vector3(0, -90, 0));
         _stage.Attach(_car.Node);

@@ -42,7 +42,7 @@ internal sealed class Signpost : Component
         if (_shown?.Button?.ScreenCentre is not { } centre) return;
         var isLow = centre.Y < RoomForHand;
         _hand.Position = (centre + (isLow ? OverTheButton : OnTheButton)).WithZ();
-        _hand.LocalAngles = new Vector3(0, 0, isLow ? PointingDown : 0);
+        _hand.Tilted(isLow ? PointingDown : 0);
     }
 
     // A joystick that a hand keeps pushing up.
@@ -50,7 +50,7 @@ internal sealed class Signpost : Component
     {
         var stick = sheet.AddPicture(Sprites.JoystickBase, At.Bottom(0, 262, 150, 150)).Box;
         var knob = stick.AddPicture(Sprites.JoystickKnob, At.Centre(0, 0, 68, 68)).Box.Bobbing(52, 0.7f);
-        knob.AddIcon(Sprites.Hand, At.Centre(22, -40, 72, 89)).Box.LocalAngles = new Vector3(0, 0, 20);
+        knob.AddIcon(Sprites.Hand, At.Centre(22, -40, 72, 89)).Box.Tilted(20);
         return stick;
     }
 

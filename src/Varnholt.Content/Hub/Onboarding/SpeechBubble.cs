@@ -20,8 +20,7 @@ internal sealed class SpeechBubble
     {
         (Root, var face) = parent.AddWorldCard("Speech bubble", position, Pixels, UnitsPerPixel);
         Root.Add(new Billboard());
-        _pop = face.AddBox("Pop", At.Centre(0, 0, 0, 0));
-        _pop.LocalScale = Vector3.Zero;
+        _pop = face.AddBox("Pop", At.Centre(0, 0, 0, 0)).Folded();
         Text = _pop.AddBubble("", 25, At.Centre(0, (Pixels.Y / 2) + TailLength, Pixels.X, Pixels.Y));
     }
 

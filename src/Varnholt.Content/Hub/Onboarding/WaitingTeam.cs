@@ -60,15 +60,13 @@ internal sealed class WaitingTeam
 
     private Effect AddSpot()
     {
-        var spot = Point.Child("Meeting spot");
-        spot.IsActive = false;
+        var spot = Point.Child("Meeting spot").Hidden();
         var (_, face) = spot.AddWorldCard("Ring", Vector3.Zero, new Vector2(150), onFloor: true);
         face.AddPicture(Sprites.Circle, At.Inside(face), Palette.Go.WithAlpha(0.55f));
         face.AddPicture(Sprites.Ring, At.Inside(face)).Box.Pulsing(1.15f, 0.5f);
         var sparkle = spot.Add(new Particles(Bursts.Sparkle with { Radius = 0.8f }) { Repeats = true });
         return spot.Add(new Effect()
-            .Call(() => spot.LocalScale = Vector3.Zero)
-            .Animate(() => spot.ScaleTo(1, 0.5f).Eased(Ease.OutBack))
+            .Animate(() => spot.SpringUp(0.5f))
             .Emit(sparkle));
     }
 

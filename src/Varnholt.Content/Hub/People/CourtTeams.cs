@@ -1,7 +1,7 @@
 using Kestrow;
 using Varnholt.Content.Hub.Buildings;
-using Varnholt.Content.Hub.Cards;
 using Varnholt.Content.Hub.Looks;
+using Varnholt.Content.Interface;
 using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Hub.People;

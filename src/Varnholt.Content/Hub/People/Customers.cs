@@ -1,5 +1,6 @@
 using Kestrow;
 using Varnholt.Content.Hub.Cards;
+using Varnholt.Content.Interface;
 using Varnholt.Content.Models;
 using Varnholt.Content.Pieces;
 

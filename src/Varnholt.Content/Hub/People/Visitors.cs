@@ -34,8 +34,7 @@ internal static class Visitors
         visitor.Add(new Walker { Speed = 4, TurnSpeed = 540 });
         var figure = new Figure(Look.Visitor);
         Avatar.Animate(figure);
-        figure.Root.Child("Glints", Vector3.UnitY * 0.6f)
-            .Add(new Particles(Bursts.Sparkle) { Repeats = true, PlaysWhenEnabled = true });
+        figure.Root.Child("Glints", Vector3.UnitY * 0.6f).AddGlints();
         visitor.Attach(figure.Root).IsActive = false;
 
         var canvases = visitor.Child("Canvases", Vector3.UnitY * 2.6f);

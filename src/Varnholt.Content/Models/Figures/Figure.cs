@@ -10,6 +10,9 @@ public sealed class Figure
 {
     public const float Height = 1.4f;
 
+    /// <summary>Where a finger points at a figure, and where a pass is aimed.</summary>
+    public const float ChestHeight = 0.7f;
+
     private static readonly ConcurrentDictionary<(Outfit, Colour, int, HairStyle?, Colour), Mesh> Bodies = new();
     private static readonly ConcurrentDictionary<HairStyle, Mesh> HairMeshes = new();
 

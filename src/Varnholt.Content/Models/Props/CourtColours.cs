@@ -5,9 +5,7 @@ namespace Varnholt.Content.Models;
 /// <param name="Apron">The margin around the lines.</param>
 public sealed record CourtColours(Colour Floor, Colour Key, Colour Apron)
 {
-    public static readonly CourtColours Arena = new(Palette.Wood, Palette.Court, Palette.Court);
     public static readonly CourtColours Park = new(Palette.Wood, Palette.Ball, Palette.Court);
-    public static readonly CourtColours Street = new(Colour.FromHex(0x5FB8C9), Palette.Stamina, Palette.Slate);
 
     /// <summary>False for a floor of plain paint.</summary>
     public bool HasBoards { get; init; } = true;

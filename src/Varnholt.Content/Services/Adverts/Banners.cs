@@ -16,8 +16,7 @@ internal static class Banners
 
     public static BannerStrip AddBannerStrip(this Box overlay)
     {
-        var strip = overlay.AddBox("Strip", Strip);
-        strip.IsActive = false;
+        var strip = overlay.AddBox("Strip", Strip).Hidden();
         strip.AddPicture(null, At.Top(0, -1.5f, Screen.Width, 3), Palette.Ink);
         return strip.Add(new BannerStrip
         {
@@ -38,10 +37,10 @@ internal static class Banners
         tag.AddText("Ad", 14, At.Inside(tag, 2), Palette.Slate).Translated();
 
         var fader = banner.Add(new Fader());
-        banner.Add(new Motion(seconds =>
+        banner.Add(new RealTimeMotion(seconds =>
         {
             fader.Opacity = MathF.Min(seconds / FadeSeconds, 1);
-            ProductStages.Turn(picture, 6 * Motion.Wave(seconds, 6));
+            picture.Tilted(6 * Curves.Wave(seconds, 6));
         }));
         return banner;
     }

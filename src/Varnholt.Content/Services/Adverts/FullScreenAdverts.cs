@@ -51,13 +51,13 @@ internal static class FullScreenAdverts
         var offer = poster.AddCard(At.Bottom(0, 150, 470, 76));
         offer.AddIcon(Sprites.Bag, At.Left(42, 4, 46, 46));
         offer.AddText("At every courtside shop in Varnholt", 20, At.Centre(28, 4, 380, 56)).Translated();
-        poster.Add(new Motion(seconds =>
+        poster.Add(new RealTimeMotion(seconds =>
         {
-            ProductStages.Turn(rays, seconds * -10);
-            ProductStages.Turn(name, 2 * Motion.Wave(seconds, 3));
-            name.LocalScale = new Vector3(Motion.Pop(seconds / 0.45f));
-            slogan.LocalScale = new Vector3(Motion.Pop((seconds - 0.4f) / 0.4f));
-            offer.LocalScale = new Vector3(Motion.Pop((seconds - 1) / 0.4f));
+            rays.Tilted(seconds * -10);
+            name.Tilted(2 * Curves.Wave(seconds, 3));
+            name.LocalScale = new Vector3(Curves.Pop(seconds / 0.45f));
+            slogan.LocalScale = new Vector3(Curves.Pop((seconds - 0.4f) / 0.4f));
+            offer.LocalScale = new Vector3(Curves.Pop((seconds - 1) / 0.4f));
         }));
         return poster;
     }

@@ -42,7 +42,8 @@ internal static class ServiceWidgets
     {
         var sheet = parent.AddPanel(At.Centre(0, 30, SheetWidth, height));
         sheet.AddBanner(title, tone, At.Top(0, -4, 370, 76)).Translated();
-        sheet.Add(new Motion(seconds => sheet.LocalScale = new Vector3(float.Lerp(0.85f, 1, Motion.Pop(seconds / 0.25f)))));
+        sheet.Add(new RealTimeMotion(seconds =>
+            sheet.LocalScale = new Vector3(float.Lerp(0.85f, 1, Curves.Pop(seconds / 0.25f)))));
         return sheet;
     }
 

@@ -1,3 +1,5 @@
+using Varnholt.Content.Models;
+
 namespace Varnholt.Content.Yard;
 
 /// <summary>Signs are drawn over the world, so one steps back when it would cover the avatar or run into the counters.</summary>
@@ -13,7 +15,7 @@ internal sealed class FadingSign(Fader fader, Vector2 size, Func<bool>? isWanted
 
         var toCorner = (Node.Right * size.X + Node.Up * size.Y) / 2;
         var (low, high) = (camera.WorldToScreen(Node.Position - toCorner), camera.WorldToScreen(Node.Position + toCorner));
-        var chest = camera.WorldToScreen(avatar + Vector3.UnitY * ChestHeight);
+        var chest = camera.WorldToScreen(avatar + Vector3.UnitY * Figure.ChestHeight);
         return high.Y > CountersEdge || (chest.X > low.X && chest.X < high.X && chest.Y > low.Y && chest.Y < high.Y);
     }
 

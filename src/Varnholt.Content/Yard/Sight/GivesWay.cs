@@ -5,9 +5,6 @@ namespace Varnholt.Content.Yard;
 /// <summary>Fades something out while it is in the player's way, and back in afterwards.</summary>
 internal abstract class GivesWay : Component
 {
-    /// <summary>The part of the avatar that should always be seen.</summary>
-    protected const float ChestHeight = 0.7f;
-
     private const float FadeSeconds = 0.2f;
 
     private Node? _avatar;

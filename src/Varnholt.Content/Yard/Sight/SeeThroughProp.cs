@@ -1,3 +1,4 @@
+using Varnholt.Content.Models;
 using Varnholt.Content.Pieces;
 
 namespace Varnholt.Content.Yard;
@@ -16,7 +17,7 @@ internal sealed class SeeThroughProp(MeshView view) : GivesWay
         var (offset, extent) = (avatar - Node.Position, view.Mesh.Max);
         return MathF.Abs(offset.X) < extent.X + Avatar.Radius / 2
             && offset.Z > 0
-            && offset.Z < extent.Z + (extent.Y - ChestHeight) * GroundHiddenPerHeight;
+            && offset.Z < extent.Z + (extent.Y - Figure.ChestHeight) * GroundHiddenPerHeight;
     }
 
     protected override void Show(float presence)

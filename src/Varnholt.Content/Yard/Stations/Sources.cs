@@ -29,8 +29,7 @@ internal static class Sources
     public static void AddCrystal(this Node parent, YardAssets assets, Vector3 at)
     {
         var crystal = parent.Child("Crystal", at);
-        crystal.Child("Glints", Vector3.UnitY * 0.8f)
-            .Add(new Particles(Bursts.Sparkle) { Repeats = true, PlaysWhenEnabled = true });
+        crystal.Child("Glints", Vector3.UnitY * 0.8f).AddGlints();
         Add(crystal, assets.Crystal, NatureShapes.Crystal, null, 0.55f);
     }
 

@@ -29,8 +29,7 @@ internal static class Suppliers
             _unloadTarget = YardMap.BallPress - YardMap.ToTable + YardMap.ToPad,
         });
 
-        var (pad, face) = site.Pad(YardMap.WorkersHut, "Hire", Palette.Ball);
-        face.AddIcon(Sprites.Person, At.Centre(0, 22, 64, 64));
+        var pad = site.Pad(YardMap.WorkersHut, "Hire", Sprites.Person, Palette.Ball);
         var popup = pad.AddPopup("Worker", PopupSize);
         popup.AddText("Carries tyres to the ball press for you.", 17, Offer);
         var hire = popup.AddButton("Hire", Tone.Green, OfferButton, assigner.Assign);
@@ -55,11 +54,10 @@ internal static class Suppliers
         var prize = chest.Child("Prize", new Vector3(1.4f, 0.3f, 0));
         prize.Add(new InteractableTweener());
         prize.Add(new MeshView(GoodsShapes.Pickaxe));
-        prize.Add(new Particles(Bursts.Sparkle) { Repeats = true, PlaysWhenEnabled = true });
+        prize.AddGlints();
         prize.LocalScale = new Vector3(1.7f);
 
-        var (pad, face) = site.Pad(YardMap.ToolChest, "Tools", Palette.Ball);
-        face.AddIcon(Sprites.Pickaxe, At.Centre(0, 22, 64, 64));
+        var pad = site.Pad(YardMap.ToolChest, "Tools", Sprites.Pickaxe, Palette.Ball);
         pad.Add(new LidOpener { _lidTransform = lid });
         var popup = pad.AddPopup("Golden Pickaxe", PopupSize);
         popup.AddText("Works much faster, and cracks crystals.", 17, Offer);

@@ -44,7 +44,7 @@ internal static class Trail
     public static void AddTrail(this YardSite site)
     {
         var entrance = site.Root.Child("Entrance", YardMap.Entrance);
-        entrance.Add(new BlockCollider(new Vector3(YardMap.TrailWidth, 2, 0.6f)) { Centre = Vector3.UnitY, IsTrigger = true });
+        entrance.Add(PayPads.Range(YardMap.TrailWidth, 0.6f));
         var marker = entrance.Child("Marker", Vector3.UnitY * 0.6f);
         marker.LocalScale = new Vector3(2.4f);
         marker.Add(new MeshView(GoodsShapes.Gem));
@@ -106,7 +106,7 @@ internal static class Trail
         opening.LocalAngles = new Vector3(StationShapes.PortalLean, 0, 0);
         var swirl = opening.Child("Swirl").Spinning(2);
         swirl.Add(new MeshView(StationShapes.PortalSwirl) { Material = new() { Shading = Shading.Glow }, CastsShadow = false });
-        swirl.Add(new Particles(Bursts.Sparkle) { Repeats = true, PlaysWhenEnabled = true });
+        swirl.AddGlints();
         portal.AddSign("Leave trail", 3.1f, new Vector2(150, 52));
         return portal.Add(new Portal());
     }

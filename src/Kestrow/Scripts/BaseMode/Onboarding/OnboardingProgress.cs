@@ -5,8 +5,8 @@ namespace Kestrow;
 /// <summary>The stored step of the first base's onboarding, and the one way for the rest of the hub to raise it.</summary>
 public static class OnboardingProgress
 {
-    public const string StatusKey = "OnboardingSatus";
-    public const string BaseKey = "Base";
+    public const string StatusKey = HubLink.OnboardingKey;
+    public const string BaseKey = HubLink.BaseKey;
 
     public const int AwaitingTeamArrival = 8;
     public const int AwaitingCourt = 11;

@@ -1,9 +1,9 @@
 using Varnholt.Content.Interface;
-using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Hub.Looks;
 
-internal static class Signs
+/// <summary>The lettered boards on buildings.</summary>
+internal static class Signboards
 {
     private const float Pixels = 60;
 

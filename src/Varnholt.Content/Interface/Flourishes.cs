@@ -1,4 +1,4 @@
-namespace Varnholt.Content.Arcade;
+namespace Varnholt.Content.Interface;
 
 /// <summary>Short movements that always end at rest, however they overlap.</summary>
 internal static class Flourishes
@@ -12,21 +12,10 @@ internal static class Flourishes
         Arch(node, seconds, share => node.LocalPosition = node.LocalPosition.AtHeight(height * share));
 
     /// <summary>Grows from nothing to scale 1, a little beyond on the way.</summary>
-    public static Tween SpringUp(this Node node, float seconds = 0.3f)
-    {
-        node.LocalScale = Vector3.Zero;
-        return node.ScaleTo(1, seconds).Eased(Ease.OutBack);
-    }
+    public static Tween SpringUp(this Node node, float seconds = 0.3f) => node.Folded().ScaleTo(1, seconds).Eased(Ease.OutBack);
 
     public static Tween ShrinkAway(this Node node, float seconds = 0.2f) => node.ScaleTo(0, seconds).Eased(Ease.InBack);
 
-    /// <summary>Sets the node to scale 0, from where an effect will bring it in.</summary>
-    public static T Folded<T>(this T node) where T : Node
-    {
-        node.LocalScale = Vector3.Zero;
-        return node;
-    }
-
     private static Tween Arch(Node node, float seconds, Action<float> show) =>
-        Tween.Between(node, 0, 1, seconds, t => show(4 * t * (1 - t))).Eased(Ease.Linear);
+        Tween.Between(node, 0, 1, seconds, t => show(Easing.Arch(t))).Eased(Ease.Linear);
 }
