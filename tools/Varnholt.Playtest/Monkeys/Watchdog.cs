@@ -1,34 +1,30 @@
-using Kestrow;
 using Kestrow.Moldara.Data.Variables;
 using Varnholt.Content;
-using Varnholt.Content.Hub;
 
 namespace Varnholt.Playtest.Monkeys;
 
 /// <summary>Looks at the game after every frame, and throws at the first thing that must never be.</summary>
-internal sealed class Watchdog(Playthrough play)
+internal sealed partial class Watchdog(Playthrough play)
 {
     /// <summary>How far the saved text of an amount may round it down.</summary>
     private const double Rounding = 1e-5;
 
-    /// <summary>Beyond this height the avatar has left the ground.</summary>
-    private const float Kerb = 0.3f;
+    /// <summary>Whatever a touch has set going has come to rest by then.</summary>
+    private const float SettlingSeconds = 1.5f;
 
-    /// <summary>No court or gym waits this long with its timer standing, unless it waits for the player.</summary>
-    private const float LongestStall = 30;
-
-    private readonly Dictionary<TimedCycle, (float Left, double Since)> _timers = [];
-    private Node? _scene;
     private double[]? _balancesAtQuit;
+    private double _lastTouch;
 
     /// <summary>The game time played, in all runs together.</summary>
     public double Seconds { get; private set; }
 
-    public SortedSet<string> ScenesSeen { get; } = [];
+    public HashSet<string> ScenesSeen { get; } = [];
+
+    private static bool IsBooting => Scenes.ActiveName == "Boot";
 
     private GameAssets Assets => play.Assets;
 
-    private static bool IsBooting => Scenes.ActiveName == "Boot";
+    private bool IsAtRest => Seconds - _lastTouch > SettlingSeconds;
 
     private double[] Balances =>
         [Assets.Stars.RuntimeValue, Of(Assets.Gold), Of(Assets.Xp), Of(Assets.Agility), Of(Assets.Stamina)];
@@ -43,36 +39,18 @@ internal sealed class Watchdog(Playthrough play)
     {
         Seconds += Clock.Delta;
         ScenesSeen.Add(Scenes.ActiveName);
-        Require(!play.Host.Game.HasQuit, "The game quit by itself.");
-        Require(Clock.Scale > 0 || Advertisements.IsShowing, "Time stands still with no advertisement on screen.");
+        if (Touch.IsOnScreen) _lastTouch = Seconds;
+        if (play.Host.Game.HasQuit) Fail("The game quit by itself.");
+        if (!Advertisements.IsShowing && (Clock.Scale == 0 || (Clock.Scale != 1 && IsAtRest))) Fail($"Time runs at {Clock.Scale}.");
         if (IsBooting) return;
 
         LookAtBalances();
-        if (Scenes.Root != _scene) _timers.Clear();
-        _scene = Scenes.Root;
-        if (_scene.Get<HubScene>() is { } hub) LookAtHub(hub);
-        else Require(Scenes.Find<StageManagerScript>()?.movesManagerScript is not { moves: < 0 }, "The moves are overdrawn.");
+        LookAtScene();
     }
 
     private static double Of(SymbolicFloatVariable amount) => amount.RuntimeValue.ToDouble();
 
-    private static void Require(bool holds, string fault)
-    {
-        if (!holds) throw new InvalidOperationException(fault);
-    }
-
-    private void LookAtHub(HubScene hub)
-    {
-        var place = hub.Avatar.Root.Position;
-        if (!(MathF.Abs(place.Y) < Kerb && float.IsFinite(place.X + place.Z))) Require(false, $"The avatar is at {place}.");
-        foreach (var building in hub.Buildings)
-        {
-            if (building.Details.buildingLvl == 0 || HubPlayer.CycleOf(building) is not { } cycle) continue;
-            var left = cycle.remainingTime + cycle.remainingReadyTime;
-            if (cycle.IsReady || !_timers.TryGetValue(cycle, out var timer) || timer.Left != left) _timers[cycle] = (left, Seconds);
-            else if (Seconds - timer.Since > LongestStall) Require(false, $"{building.Plan.Id} has stalled.");
-        }
-    }
+    private static void Fail(string fault) => throw new InvalidOperationException(fault);
 
     private void LookAtBalances()
     {
@@ -82,7 +60,7 @@ internal sealed class Watchdog(Playthrough play)
         {
             if (double.IsFinite(balances[i]) && balances[i] >= (least?[i] ?? 0) * (1 - Rounding)) continue;
             var before = least is null ? "" : $", after {string.Join(", ", least)} at the quit";
-            Require(false, $"Stars, gold, xp, agility and stamina are {string.Join(", ", balances)}{before}.");
+            Fail($"Stars, gold, xp, agility and stamina are {string.Join(", ", balances)}{before}.");
         }
     }
 }
