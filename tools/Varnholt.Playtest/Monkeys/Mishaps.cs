@@ -1,3 +1,5 @@
+using Varnholt.Content.Hub;
+
 namespace Varnholt.Playtest.Monkeys;
 
 /// <summary>What befalls the game from outside: its window, its process, the clock and the advertisements.</summary>
@@ -19,8 +21,14 @@ internal sealed class Mishaps(Playthrough play, Random random, Watchdog watchdog
     {
         Host.Game.SetPaused(true);
         Host.UtcNow += Jump;
-        if (random.OneIn(8)) Restart();
-        else Host.Game.SetPaused(false);
+        Host.Game.SetPaused(false);
+    }
+
+    public void QuitWhileMinimised()
+    {
+        Host.Game.SetPaused(true);
+        Host.UtcNow += Jump;
+        Restart();
     }
 
     public void Restart() => Restart(Jump);
@@ -41,6 +49,10 @@ internal sealed class Mishaps(Playthrough play, Random random, Watchdog watchdog
         Restart(-setback);
         Host.Play(random.Amount(2, 20));
         Restart(setback);
+
+        // The timers are put right only once the base has taken them up again.
+        AwaitBase();
+        Host.Play(1);
     }
 
     public void ChangeFrameRate() => Host.FrameLength = 1 / random.Pick(FrameRates);
@@ -68,6 +80,8 @@ internal sealed class Mishaps(Playthrough play, Random random, Watchdog watchdog
     private void Boot()
     {
         Host.Step();
-        if (!random.OneIn(3)) Host.PlayUntil(() => Scenes.ActiveName == $"Base {Kestrow.OnboardingProgress.CurrentBase}");
+        if (!random.OneIn(3)) AwaitBase();
     }
+
+    private void AwaitBase() => Host.PlayUntil(() => Scenes.Root.Get<HubScene>() is not null);
 }

@@ -3,8 +3,8 @@ using Varnholt.Playtest.Sensible;
 namespace Varnholt.Playtest.Monkeys;
 
 /// <summary>
-/// Plays at random, in sprees. After a spree the sensible player must be able to go on, and without a restart, which would
-/// clear away whatever had stuck. All of it follows from the seed.
+/// Plays at random, in sprees; after each, the sensible player must be able to go on. Half of them hold no restart, which
+/// would clear away whatever had stuck. All of it follows from the seed.
 /// </summary>
 internal sealed class Monkey
 {
@@ -14,18 +14,28 @@ internal sealed class Monkey
     private readonly Playthrough _play;
     private readonly Random _random;
     private readonly SensiblePlayer _player;
-    private readonly List<(string Name, Action Do)> _antics = [];
+    private readonly Action[] _withinRun;
+    private readonly Action[] _withRestarts;
     private readonly Action<string> _note;
 
     /// <param name="note">Told of each thing before it is done.</param>
     public Monkey(Playthrough play, int seed, Action<string> note)
     {
-        (_play, _random, _player, Watchdog, _note) = (play, new Random(seed), new SensiblePlayer(play), new Watchdog(play), note);
+        (_play, _random, _note) = (play, new Random(seed), note);
+        (_player, Watchdog) = (new SensiblePlayer(play), new Watchdog(play));
         var (fingers, mishaps) = (new Fingers(play, _random), new Mishaps(play, _random, Watchdog));
-        Learn(20, fingers.TapButton, fingers.Drag, PlaySensibly);
-        Learn(10, fingers.Tap, fingers.TapFigure, fingers.DoubleClick, fingers.TapTwoButtons, fingers.Wander, Wait);
-        Learn(3, mishaps.Minimise, mishaps.ChangeFrameRate, mishaps.Hitch, mishaps.UpsetAdvertisements);
-        Learn(1, mishaps.Restart, mishaps.Restart, mishaps.Crash, mishaps.MoveClock, mishaps.RunUnderWrongDate);
+        _withinRun =
+        [
+            .. Weighted(20, fingers.TapButton, fingers.Drag, PlaySensibly),
+            .. Weighted(10, fingers.Tap, fingers.TapFigure, fingers.DoubleClick, fingers.TapTwoButtons, fingers.Wander, Wait),
+            .. Weighted(3, mishaps.Minimise, mishaps.MoveClock, mishaps.ChangeFrameRate, mishaps.Hitch, mishaps.UpsetAdvertisements),
+        ];
+        _withRestarts =
+        [
+            .. _withinRun,
+            .. Weighted(5, mishaps.Restart),
+            .. Weighted(2, mishaps.QuitWhileMinimised, mishaps.Crash, mishaps.RunUnderWrongDate),
+        ];
     }
 
     public Watchdog Watchdog { get; }
@@ -40,18 +50,18 @@ internal sealed class Monkey
         Host.Stepped += Watchdog.Look;
         while (Watchdog.Seconds < seconds)
         {
-            for (var antics = (int)_random.Amount(10, 200); antics > 0 && Watchdog.Seconds < seconds; antics--) DoAntic();
+            var antics = _random.OneIn(2) ? _withinRun : _withRestarts;
+            for (var left = (int)_random.Amount(10, 200); left > 0 && Watchdog.Seconds < seconds; left--) Do(_random.Pick(antics));
             HandOver();
         }
     }
 
-    private void Learn(int likelihood, params Action[] antics) =>
-        _antics.AddRange(antics.SelectMany(antic => Enumerable.Repeat((antic.Method.Name, antic), likelihood)));
+    private static IEnumerable<Action> Weighted(int likelihood, params Action[] antics) =>
+        antics.SelectMany(antic => Enumerable.Repeat(antic, likelihood));
 
-    private void DoAntic()
+    private void Do(Action antic)
     {
-        var (name, antic) = _random.Pick(_antics);
-        Note(name);
+        Note(antic.Method.Name);
         antic();
         Antics++;
         Host.Step(_random.Next(1, 10));
