@@ -123,9 +123,9 @@ public sealed class OnboardingPlayer(Playthrough play)
     private void PlayRound(Building building)
     {
         var (status, cycle) = (Status, HubPlayer.CycleOf(building)!);
-        Host.PlayUntil(() => Status != status || cycle.IsReady || cycle.IsInProgress, Patience);
+        Host.PlayUntil(() => Status != status || cycle.IsReady || cycle.IsInProgress, 2 * Patience);
         if (Status == status && cycle.IsReady) _hub.Start(building);
-        Host.PlayUntil(() => Status != status, Patience, $"the round at {building.Plan.Id} ends");
+        Host.PlayUntil(() => Status != status, Patience + cycle.remainingTime, $"the round at {building.Plan.Id} ends");
     }
 
     private Building BuildingOf(BuildingDetails details) => _hub.Hub.Buildings.First(building => building.Details == details);

@@ -28,7 +28,8 @@ internal sealed class Monkey
         [
             .. Weighted(20, fingers.TapButton, fingers.Drag, PlaySensibly),
             .. Weighted(10, fingers.Tap, fingers.TapFigure, fingers.DoubleClick, fingers.TapTwoButtons, fingers.Wander, Wait),
-            .. Weighted(3, mishaps.Minimise, mishaps.MoveClock, mishaps.ChangeFrameRate, mishaps.Hitch, mishaps.UpsetAdvertisements),
+            .. Weighted(3, mishaps.Minimise, mishaps.MoveClock, mishaps.ChangeFrameRate, mishaps.Hitch),
+            .. Weighted(4, mishaps.UpsetAdvertisements),
         ];
         _withRestarts =
         [
@@ -51,7 +52,8 @@ internal sealed class Monkey
         while (Watchdog.Seconds < seconds)
         {
             var antics = _random.OneIn(2) ? _withinRun : _withRestarts;
-            for (var left = (int)_random.Amount(10, 200); left > 0 && Watchdog.Seconds < seconds; left--) Do(_random.Pick(antics));
+            for (var left = (int)_random.Amount(10, 200); left > 0 && Watchdog.Seconds < seconds; left--)
+                Do(_random.Pick(antics));
             HandOver();
         }
     }

@@ -50,10 +50,12 @@ internal sealed record StartingPoint(string Name, Action<Playthrough> Reach)
     private static StartingPoint InBase(BasePlan plan, int level, int stars, double gold) =>
         new($"{plan.SceneName} at level {level}", play =>
         {
-            play.Preset(OnboardingProgress.StatusKey, OnboardingProgress.Finished).Preset(OnboardingProgress.BaseKey, plan.Number);
+            play.Preset(OnboardingProgress.StatusKey, OnboardingProgress.Finished);
+            play.Preset(OnboardingProgress.BaseKey, plan.Number);
             var saved = play.Preset(StageCounter.Normal.Key, OpeningStagesOver).WaitForScene(ArcadeScenes.BaseLoading).Assets;
             (saved.ManagerLevel.RuntimeValue, saved.Stars.RuntimeValue) = (level, stars);
-            (saved.Xp.RuntimeValue, saved.Gold.RuntimeValue) = (saved.Xp.LevelTargets[level - 1], SymbolicFloat.FromDouble(gold));
+            saved.Xp.RuntimeValue = saved.Xp.LevelTargets[level - 1];
+            saved.Gold.RuntimeValue = SymbolicFloat.FromDouble(gold);
             play.WaitForScene(plan.SceneName);
         });
 }

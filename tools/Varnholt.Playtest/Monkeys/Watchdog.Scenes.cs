@@ -8,8 +8,10 @@ namespace Varnholt.Playtest.Monkeys;
 // What must hold in a base, and in an arena.
 internal sealed partial class Watchdog
 {
-    /// <summary>Beyond this height or depth the avatar has left the ground.</summary>
-    private const float Kerb = 0.3f;
+    /// <summary>The avatar may hop over the edge of a sinking building site, but never sinks itself.</summary>
+    private const float Highest = 1.5f;
+
+    private const float Lowest = -0.3f;
 
     /// <summary>No court or gym waits this long with its timers standing, unless it waits for the player.</summary>
     private const float LongestStall = 30;
@@ -37,7 +39,7 @@ internal sealed partial class Watchdog
     private void LookAtAvatar(Avatar avatar)
     {
         var place = avatar.Root.Position;
-        if (!(MathF.Abs(place.Y) < Kerb && float.IsFinite(place.X + place.Z))) Fail($"The avatar is at {place}.");
+        if (place.Y is < Lowest or > Highest || !float.IsFinite(place.Length())) Fail($"The avatar is at {place}.");
         if (IsAtRest && (avatar.Mover.footsteps.IsPlaying || avatar.Body.Velocity.XZ().Length() > 1))
             Fail("The avatar walks on with no finger down.");
     }

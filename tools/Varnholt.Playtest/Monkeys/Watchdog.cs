@@ -41,7 +41,8 @@ internal sealed partial class Watchdog(Playthrough play)
         ScenesSeen.Add(Scenes.ActiveName);
         if (Touch.IsOnScreen) _lastTouch = Seconds;
         if (play.Host.Game.HasQuit) Fail("The game quit by itself.");
-        if (!Advertisements.IsShowing && (Clock.Scale == 0 || (Clock.Scale != 1 && IsAtRest))) Fail($"Time runs at {Clock.Scale}.");
+        if (!Advertisements.IsShowing && (Clock.Scale == 0 || (Clock.Scale != 1 && IsAtRest)))
+            Fail($"Time runs at {Clock.Scale}.");
         if (IsBooting) return;
 
         LookAtBalances();
