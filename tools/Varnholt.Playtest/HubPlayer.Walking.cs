@@ -3,6 +3,7 @@ namespace Varnholt.Playtest;
 public sealed partial class HubPlayer
 {
     private const float CornerReach = 0.3f;
+    private const float StepFromEdge = 2;
     private const float FullTilt = 60;
     private const float WakingDrag = 24;
     private const float SecondsPerLeg = 15;
@@ -22,7 +23,7 @@ public sealed partial class HubPlayer
     /// <summary>False if something stopped the avatar, switched the joystick off or ended the scene on the way.</summary>
     public bool TryWalkTo(Vector3 goal, float within = 0.15f)
     {
-        var corners = WalkableFloor.Current!.FindPath(Position, goal);
+        var corners = WayTo(goal);
         var centre = TakeJoystick();
         var arrived = corners[..^1].All(corner => SteerTo(corner, CornerReach, centre)) && SteerTo(goal, within, centre);
         Host.Release();
@@ -38,6 +39,16 @@ public sealed partial class HubPlayer
     }
 
     public float DistanceTo(Vector3 place) => Vector3.Distance(Position, place.AtHeight(Position.Y));
+
+    // The floor reaches beyond the bounds for customers, so a way along the edge may be too narrow for the avatar.
+    private Vector3[] WayTo(Vector3 goal)
+    {
+        var (floor, open) = (WalkableFloor.Current!, Hub.Plan.Place.Bounds.Grown(-CornerReach));
+        var way = floor.FindPath(Position, goal);
+        if (way[..^1].All(open.Contains)) return way;
+        var inward = floor.FindPath(Position, Position with { X = Position.X - (MathF.Sign(Position.X) * StepFromEdge) });
+        return [.. inward, .. floor.FindPath(inward[^1], goal)];
+    }
 
     // The joystick appears, centred, where the finger is once it has moved a little.
     private Vector2 TakeJoystick()
