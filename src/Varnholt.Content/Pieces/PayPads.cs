@@ -16,7 +16,7 @@ public static class PayPads
     private const float AboveFloor = 0.06f;
     private const float SecondsPerUnit = 0.15f;
 
-    /// <summary>The pad's object is the unlocker's node. It is deactivated once it is paid.</summary>
+    /// <summary>The pad's object is the unlocker's node. It is deactivated once it is paid, unless it repeats.</summary>
     public static Unlocker AddPayPad(
         this Node parent,
         Vector3 position,
@@ -24,7 +24,8 @@ public static class PayPads
         ItemDefinition paidIn,
         int cost,
         Action onUnlocked,
-        CurrencyType currency = CurrencyType.Stars)
+        CurrencyType currency = CurrencyType.Stars,
+        bool repeats = false)
     {
         var pad = new Node(name + " pad") { LocalPosition = position };
         pad.Add(Range(Size - 0.4f, Size - 0.4f));
@@ -40,6 +41,7 @@ public static class PayPads
             _currencyType = currency,
             _requiredResource = paidIn,
             _requiredResourceAmount = cost,
+            _workMultipleTimes = repeats,
             _spendingDuration = Math.Clamp(cost * SecondsPerUnit, 0.8f, 2),
             _visualFeedbackSpawnRate = Unlocker.VISUAL_FEEDBACK_SPAWN_RATE_MAX,
             _jumpHeight = 2,

@@ -24,7 +24,7 @@ internal static class Grounds
     ];
 
     private static readonly Vector2[] FlowerBeds =
-        [new(6, -2), new(7.8f, -4), new(7.6f, 1), new(2.4f, 5.4f), new(5.5f, 5.6f), new(6, 13), new(7.8f, 16), new(2.4f, 12.4f)];
+        [new(5, -1.4f), new(8, 5), new(7.6f, 1), new(2.4f, 5.4f), new(5.5f, 5.6f), new(6, 13), new(7.8f, 16), new(2.4f, 12.4f)];
 
     private static Mesh Land => field ??= MeshBuilder.Make(shapes => shapes.AddLand().AddPaving());
 

@@ -28,6 +28,7 @@ public static class ProductionYard
         site.AddBallPress();
         site.AddTrophyBench();
         site.AddMarket();
+        site.AddWoodpile();
         site.AddWorkersHut();
         site.AddToolChest();
         site.AddGroveAndQuarry();

@@ -13,6 +13,8 @@ namespace Varnholt.Content.Yard;
 public sealed class YardAssets
 {
     public const int PickaxePrice = 30;
+    public const int LogsInBundle = 4;
+    public const int BundleValue = 6;
 
     public YardAssets(GameAssets game)
     {

@@ -28,6 +28,9 @@ public static class YardMap
     public static readonly Vector3[] Rocks = [new(3, 0, -9), new(5.4f, 0, -10.4f)];
     public static readonly Vector3 Crystal = new(7, 0, -7.4f);
 
+    public static readonly Vector3 Woodpile = new(-7, 0, -0.9f);
+    public static readonly Vector3 FirewoodPad = new(-7, 0, -3.2f);
+
     public static readonly Vector3 LogPad = new(-2, 0, 15.8f);
     public static readonly Vector3 StonePad = new(2, 0, 15.8f);
     public static readonly Vector3 Gate = new(0, 0, North);

@@ -31,7 +31,7 @@ public sealed class GridFigures(ArenaGeometry geometry)
 
     private BotScript NewTeamMate(bool showsPrice)
     {
-        var passer = new Passer("Team-mate", Look.Free(NextFace()) with { State = "Idle" }, geometry);
+        var passer = new Passer("Team-mate", Look.Free(NextFace()) with { State = "Idle" }, geometry, withAllHairStyles: true);
         passer.Model.Root.LocalAngles = TowardCamera;
         var figure = passer.Finish(showsPrice ? FigureLabel.Price(passer.Root) : null);
         figure.selectEffect!.Call(() => figure.animator.Play("Goalkeeper Idle"));

@@ -14,11 +14,11 @@ internal sealed class Passer
 
     private readonly ArenaGeometry _geometry;
 
-    public Passer(string name, Look look, ArenaGeometry geometry)
+    public Passer(string name, Look look, ArenaGeometry geometry, bool withAllHairStyles = false)
     {
         _geometry = geometry;
         Root = new Node(name) { Layer = ArcadeLayers.Bot };
-        Model = new Figure(look);
+        Model = new Figure(look, withAllHairStyles);
         Root.Attach(Model.Root);
 
         // Sunk into the floor, so that it has its full radius at the height of the band.
@@ -39,6 +39,7 @@ internal sealed class Passer
         var bot = Root.Add(new BotScript
         {
             skinnedMeshRenderer = Model.Body,
+            hairs = Model.Hairs,
             normalMaterial = Kits.Free,
             enemyMaterial = Kits.Opponent,
             playerMaterial = Kits.Player,

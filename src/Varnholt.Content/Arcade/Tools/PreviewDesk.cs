@@ -3,36 +3,37 @@ using Batch = (VariationGenerator Generator, StageGrouper Grouper);
 
 namespace Varnholt.Content.Arcade;
 
-/// <summary>The tool scene's card: puts the random placement or one preview on the court, and says what is shown.</summary>
+/// <summary>The tool scene's card: puts a random placement or one preview on the court, and says what is shown.</summary>
 internal sealed class PreviewDesk : Component
 {
-    private readonly Node _placement;
     private readonly Label _heading;
     private readonly Label _details;
     private readonly List<StickerButton> _tabs = [];
     private readonly List<StickerButton> _arrows = [];
     private Node _shown;
-    private Batch? _batch;
+    private Batch _batch;
     private int _page;
 
-    public PreviewDesk(Box sheet, Node placement, Batch normal, Batch battle)
+    public PreviewDesk(Box sheet, Node slots, Node cells, Batch normal, Batch battle)
     {
-        _shown = _placement = placement;
+        _shown = cells;
         var card = sheet.AddPanel(At.Bottom(0, 186, 500, 232));
         _heading = card.AddText("", 26, At.Top(0, -124, 320, 36));
         _details = card.AddText("", 17, At.Top(0, -168, 330, 50));
-        AddTab(card, "Slots", null);
-        AddTab(card, "Normal", normal);
-        AddTab(card, "Battle", battle);
+        AddTab(card, "Slots", () => OpenPlacement(slots, "Random placement"));
+        AddTab(card, "Cells", () => OpenPlacement(cells, "Random defend cells"));
+        AddTab(card, "Normal", () => OpenBatch(normal));
+        AddTab(card, "Battle", () => OpenBatch(battle));
         AddArrow(card, "Previous", -1);
         AddArrow(card, "Next", 1);
-        Open(_tabs[0], null);
+        Choose(_tabs[0]);
+        OpenPlacement(slots, "Random placement");
     }
 
-    private void AddTab(Box card, string name, Batch? batch)
+    private void AddTab(Box card, string name, Action open)
     {
-        var tab = card.AddButton(name, Tone.Grey, At.Top((_tabs.Count - 1) * 152, -56, 144, 60));
-        tab.Clicked += () => Open(tab, batch);
+        var tab = card.AddButton(name, Tone.Grey, At.Top((_tabs.Count - 1.5f) * 116, -56, 110, 60), open);
+        tab.Clicked += () => Choose(tab);
         _tabs.Add(tab);
     }
 
@@ -44,22 +45,24 @@ internal sealed class PreviewDesk : Component
         _arrows.Add(arrow);
     }
 
-    private void Open(StickerButton chosen, Batch? batch)
+    private void Choose(StickerButton chosen) => _tabs.ForEach(tab => tab.Tone = tab == chosen ? Tone.Blue : Tone.Grey);
+
+    private void OpenPlacement(Node figures, string heading)
+    {
+        _arrows.ForEach(arrow => arrow.Node.IsActive = false);
+        Present(figures, heading, "The generators write their four files to the data folder.");
+    }
+
+    private void OpenBatch(Batch batch)
     {
         _batch = batch;
-        foreach (var tab in _tabs) tab.Tone = tab == chosen ? Tone.Blue : Tone.Grey;
-        foreach (var arrow in _arrows) arrow.Node.IsActive = batch is not null;
+        _arrows.ForEach(arrow => arrow.Node.IsActive = true);
         Show(0);
     }
 
     private void Show(int page)
     {
-        if (_batch is not var (generator, grouper))
-        {
-            Present(_placement, "Random placement", "The generators write their four files to the data folder.");
-            return;
-        }
-
+        var (generator, grouper) = _batch;
         var count = generator.allVariations.Count;
         _page = (page + count) % count;
         var variation = generator.allVariations[_page];

@@ -36,11 +36,14 @@ public static class StageTools
 
         var sheet = root.Attach(Canvas.Overlay("Stage tools"));
         sheet.AddBanner("Stage tools", Tone.Blue, At.Top(0, -52, 340, 76));
-        sheet.Add(new PreviewDesk(sheet, AddSlots(root, figures), (normal, normalStages), (battle, battleStages)));
+        var slots = AddSlots(root, figures.TeamMate);
+        var cells = AddSlots(root, new GridFigures(ArenaGeometry.Defend).DefendCell);
+        sheet.Add(new PreviewDesk(sheet, slots, cells, (normal, normalStages), (battle, battleStages)));
     }
 
     /// <summary>Gives the node that the chosen figures end up under; those left in their slots stay out of sight.</summary>
-    private static Node AddSlots(Node root, GridFigures figures)
+    private static Node AddSlots<T>(Node root, Template<T> occupant)
+        where T : Component
     {
         var arena = root.Child("Arena of slots");
         var slots = arena.Attach(new Node("Slots") { IsActive = false });
@@ -49,7 +52,7 @@ public static class StageTools
             var line = slots.Child($"Row {row}");
             for (var col = 0; col < StageGrid.COLS; col++)
             {
-                figures.TeamMate.Copy(line.Child("Slot", StageGrid.Position(row, col)));
+                occupant.Copy(line.Child("Slot", StageGrid.Position(row, col)));
             }
         }
 

@@ -68,6 +68,20 @@ internal static class StationShapes
         .Cone(StallRim - Vector3.UnitY * 0.45f, StallRim - Vector3.UnitY * 0.05f, 0.2f, 0.33f, Palette.Free)
         .Build();
 
+    public static Mesh Woodpile => field ??= MeshBuilder.Make(shapes =>
+    {
+        shapes.BothSides(side => side.RoundedBox(new(0.8f, 0.45f, 0), new(0.12f, 0.9f, 1.3f), 0.03f, Palette.Timber));
+        for (var layer = 0; layer < 3; layer++)
+        {
+            for (var i = 0; i < 4 - layer; i++)
+            {
+                var (middle, half) = (new Vector3((i + layer / 2f - 1.5f) * 0.37f, 0.18f + layer * 0.31f, 0), Vector3.UnitZ * 0.75f);
+                shapes.Cylinder(middle - half, middle + half, 0.18f, Palette.Bark.Shaded(1.15f), 8);
+                shapes.Cylinder(middle - half * 1.03f, middle + half, 0.135f, Palette.Wood, 8);
+            }
+        }
+    });
+
     public static Mesh Hut => field ??= new MeshBuilder()
         .RoundedBox(new(0, 0.7f, 0), new(1.6f, 1.4f, 1.6f), 0.05f, Palette.Wood)
         .Slab(new(0, 1.4f, 0), 1.9f, Palette.Ball, new(-1.05f, -0.05f), new(1.05f, -0.05f), new(0, 0.7f))

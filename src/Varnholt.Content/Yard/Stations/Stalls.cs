@@ -1,8 +1,10 @@
+using Kestrow.Moldara.Experimental;
 using Kestrow.Moldara.Helpers;
 using Kestrow.Moldara.Items;
 using Kestrow.Moldara.Processors.Sellers;
 using Kestrow.Moldara.Storage;
 using Varnholt.Content.Models;
+using Varnholt.Content.Pieces;
 using Timer = Kestrow.Moldara.Interactables.Timer;
 
 namespace Varnholt.Content.Yard;
@@ -59,6 +61,23 @@ internal static class Stalls
             _sellingPoint = till,
         });
         site.Collector(table, "Sell", [.. goods.Select(kind => new ItemDefinitionCountPair(kind, 0))]);
+    }
+
+    /// <summary>Buys logs by the bundle, for more than the market pays, and as often as the avatar can bring one.</summary>
+    public static void AddWoodpile(this YardSite site)
+    {
+        var assets = site.Assets;
+        var pile = site.Prop("Woodpile", YardMap.Woodpile, StationShapes.Woodpile);
+        var price = pile.AddSign("A bundle pays", 2.2f, new Vector2(180, 92)).AddEntry(0, -12, outlined: true);
+        price.Initialize(Sprites.Coin, Digits.Of(YardAssets.BundleValue));
+        price._text.Colour = Palette.Gold;
+
+        var pad = site.Root.AddPayPad(
+            YardMap.FirewoodPad, "Bundle", assets.Log, YardAssets.LogsInBundle, Pay, CurrencyType.Integer, repeats: true);
+        pad.Completed += _ => EditorOnlyDebugger.Log("A bundle of logs was sold.");
+
+        void Pay() => assets.CoinFlight.Play(
+            Camera.Main!.WorldToScreen(pile.Position), YardAssets.BundleValue, playSound: true, hide: false);
     }
 
     private static void AddPrice(Box sign, float x, ItemDefinition kind)

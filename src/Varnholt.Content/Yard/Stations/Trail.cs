@@ -1,4 +1,5 @@
 using Kestrow.Moldara;
+using Kestrow.Moldara.Experimental;
 using Kestrow.Moldara.Interactables;
 using Kestrow.Moldara.LevelGeneration;
 using Varnholt.Content.Audio;
@@ -70,7 +71,7 @@ internal static class Trail
                 new(Pair(Sources.AddRock, Sources.AddRock), Pair(Sources.AddRock, Sources.AddTree)),
                 new(Pair(Sources.AddCrystal, Sources.AddRock), Pair(Sources.AddTree, Sources.AddCrystal)),
             ],
-            levelEndGroup = new(Pair(Sources.AddCrystal, Sources.AddCrystal)),
+            levelEndGroup = new(Pair(Sources.AddCrystal, AddWatchedCrystal)),
             _tile = new(NewTile),
         };
 
@@ -81,6 +82,16 @@ internal static class Trail
             addRight(group, assets, Right);
             return group.Add(new Group());
         });
+    }
+
+    // The group is turned about as it is placed, so the rival stands beyond the crystal and faces whoever comes.
+    private static void AddWatchedCrystal(Node group, YardAssets assets, Vector3 at)
+    {
+        group.AddCrystal(assets, at);
+        var rival = group.Child("Rival", at + new Vector3(0.4f, 0, -1.2f));
+        rival.Add(new CapsuleCollider(Avatar.Radius, 4));
+        rival.Attach(new Figure(Look.Interceptor(1)).Root);
+        rival.Add(new EnemyAI());
     }
 
     private static Tile NewTile()
