@@ -4,6 +4,7 @@ using Kestrow.Moldara.Interactables;
 using Kestrow.Moldara.Items;
 using Kestrow.Moldara.LevelGeneration;
 using Kestrow.Moldara.Processors.Transformers;
+using Kestrow.Moldara.Storage;
 using Kestrow.Moldara.Workers;
 using Varnholt.Content.Pieces;
 using Timer = Kestrow.Moldara.Interactables.Timer;
@@ -30,6 +31,23 @@ public sealed class ProductionTests : KitScene
 
         Vector3[] slots = [new(-1, 0, -0.5f), new(1, 0, -0.5f), new(-1, 0, 0.5f), new(-1, 1, -0.5f)];
         Assert.Equal(slots, ((int[])[0, 3, 4, 7]).Select(index => items[index].Node.Position));
+    }
+
+    [Fact]
+    public void StackAndPocketFillApartAndARandomLossIsNotCounted()
+    {
+        var (bag, gem) = (Scenes.Root.Child("Bag").AddInventory(Vector3.Zero, Layout, pocketSize: 1), Assets.Yard.Gem);
+        bag.Node.Add(new InventoryRegisterer { _inventory = bag });
+        bag.SetVisibleCapacity(new RowColumnHeight(1, 1, 1, 0, 0, 0));
+        bag.Add(A.Pool.Get());
+        Assert.Equal((false, true, false), (bag.CanAdd(B), bag.CanAdd(gem), bag.IsFull));
+        bag.Add(gem.Pool.Get());
+        Assert.True(bag.IsFull);
+
+        Assert.True(bag.TryRemoveLastInvisibleItem(out _));
+        Assert.True(bag.TryRemoveRandomItem(out _));
+        Assert.False(bag.TryRemoveRandomItem(out _));
+        Assert.Equal((1, 0), (A.Variable!.RuntimeValue, gem.Variable!.RuntimeValue));
     }
 
     [Fact]

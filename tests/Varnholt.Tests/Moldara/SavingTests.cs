@@ -11,6 +11,7 @@ public sealed class SavingTests : IDisposable
     private IntVariable _stars = null!;
     private SymbolicFloatVariable _gold = null!;
     private SaveManager _saves = null!;
+    private bool _savesAutomatically = true;
 
     public SavingTests() => _host = new HeadlessHost(Define);
 
@@ -54,6 +55,7 @@ public sealed class SavingTests : IDisposable
         const string text = """
             { "Version": 0, "Saves": { "$rcontent": [
               { "$k": "gold", "$v": { "$type": "2|System.IO.FileInfo" } },
+              { "$k": "xp", "$v": { "$type": "3|SymbolicFloat", "_number": 2 } },
               { "$k": "stars", "$v": 9 }, { "$k": "flag", "$v": 1 } ] } }
             """;
         File.WriteAllText(SaveFile, text);
@@ -71,6 +73,19 @@ public sealed class SavingTests : IDisposable
         _ = _host.Game;
         Assert.False(_saves.SaveAll());
         Assert.False(File.Exists(SaveFile));
+    }
+
+    [Fact]
+    public void WithAutomaticSavingOffNothingIsWritten()
+    {
+        _savesAutomatically = false;
+        _host.Step();
+        Scenes.Load("Next");
+        _host.Step();
+        _host.Game.SetPaused(true);
+
+        Assert.False(File.Exists(SaveFile) || Preferences.Has(AutomaticSaveLoad.LastSavedTimeKey));
+        Assert.Single(_host.LogLines, line => line.Contains("Saving skipped."));
     }
 
     [Fact]
@@ -169,7 +184,8 @@ public sealed class SavingTests : IDisposable
         };
         return new GameDefinition(
         [
-            new("Boot", root => root.Child("Saver").Add(new AutomaticSaveLoad { _saveManager = _saves })),
+            new("Boot", root => root.Child("Saver")
+                .Add(new AutomaticSaveLoad { _saveManager = _saves, _saveAutomatically = _savesAutomatically })),
             new("Next", _ => { }),
         ]);
     }

@@ -23,6 +23,17 @@ public sealed class StageRunnerJourneys
         Assert.InRange(found, index ?? 3, index ?? table.Count - 2);
     }
 
+    [Fact]
+    public void AStageThatIsNotInTheTableIsReportedAndLeavesTheArenasAlone()
+    {
+        using var bench = ArenaBench.Column(ArcadeMode.Normal);
+
+        bench.Player.Stage.SpawnStage(-1, isDefend: false);
+
+        Assert.Equal(["Stage -1 not found!"], bench.Host.TakeErrors());
+        Assert.True(bench.Play(32, 22, 12));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(-4)]

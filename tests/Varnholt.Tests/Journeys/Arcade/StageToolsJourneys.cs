@@ -25,9 +25,9 @@ public sealed class StageToolsJourneys
             [(Normal, 1), (Addition, 1), (Addition, 2), (Addition, 3), (Subtraction, 2), (Subtraction, 3), (Interceptor, 999)],
             Prices(battle));
 
-        var slots = Scenes.FindAll<BotScript>().ConvertAll(figure => SlotUnder(figure.Node.Position));
-        Assert.Distinct(slots);
-        Assert.True(slots.CountBy(slot => slot.Row).Select(row => row.Value).ToList() is [3, 3 or 4, 3 or 4, 3]);
+        AssertSlotsAreFilled(Scenes.FindAll<BotScript>());
+        play.Tap("Cells");
+        AssertSlotsAreFilled(Scenes.FindAll<DefendCell>().ConvertAll(cell => cell.Figure));
 
         play.Tap("Battle");
         play.Tap("Previous");
@@ -35,6 +35,15 @@ public sealed class StageToolsJourneys
         Assert.Equal(
             Filled(battle[^1]).Where(cell => cell.Type != Interceptor).Select(cell => ((cell.Row, cell.Col), cell.Cost)),
             Scenes.FindAll<BotScript>().Select(figure => (SlotUnder(figure.Node.Position), figure.cost)));
+    }
+
+    private static void AssertSlotsAreFilled(List<BotScript> figures)
+    {
+        var slots = figures.ConvertAll(figure => SlotUnder(figure.Node.Position));
+        Assert.Distinct(slots);
+        Assert.True(slots.CountBy(slot => slot.Row).Select(row => row.Value).ToList() is [3, 3 or 4, 3 or 4, 3]);
+        Assert.Contains(figures, figure => figure.MovesChange != -1);
+        Assert.All(figures, figure => Assert.Single(figure.hairs, hair => hair.Node.IsActive));
     }
 
     private static List<MatrixData> ReadVariations(string file, string stagesFile)

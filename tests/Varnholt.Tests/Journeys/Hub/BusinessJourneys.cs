@@ -109,6 +109,12 @@ public sealed class BusinessJourneys : HubJourney
         Player.Start(Court);
         Assert.True(Matches.isMatchInProgress);
         Assert.Empty(Scenes.FindAll<IndicatorUI>());
+
+        Set(Assets.Agility, 1e4);
+        Host.PlayUntil(() => Matches is { isMatchReady: true, HasPoorOdds: false });
+        Host.Play(1.5f);
+        Assert.Equal((false, true), (Matches.warningText.Node.IsActive, Matches.automatedText.IsActive));
+        Host.PlayUntil(() => Matches.isMatchInProgress, withinSeconds: 1);
     }
 
     [Fact]

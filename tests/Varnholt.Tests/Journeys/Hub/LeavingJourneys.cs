@@ -42,6 +42,25 @@ public sealed class LeavingJourneys : HubJourney
         Assert.Equal("90.36", Matches.team2AgilityText.Text);
     }
 
+    [Fact]
+    public void AGameThatDiesWhileMinimisedKeepsItsMatchAndItsPartPayment()
+    {
+        Arrive(stars: 4);
+        Player.Unlock(Court);
+        Player.Start(Court);
+        Player.WalkTo(Gym.Details.unlocker.Position);
+        Host.Play(2);
+        var (timeLeft, unpaid) = (Matches.remainingTime, Gym.Details.unlockerScript.GetRemainingResourceAmount());
+
+        Host.Game.SetPaused(true);
+        Host.Kill(TimeSpan.FromSeconds(3));
+        Player.Arrive();
+
+        Assert.True(Matches.isMatchInProgress);
+        Assert.InRange(timeLeft - Matches.remainingTime, 3, 5);
+        Assert.Equal((5, 5), (unpaid, Gym.Details.unlockerScript.GetRemainingResourceAmount()));
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(14.5f, true)]

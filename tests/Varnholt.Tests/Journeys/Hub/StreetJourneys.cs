@@ -97,6 +97,21 @@ public sealed class StreetJourneys : HubJourney
     }
 
     [Fact]
+    public void AVisitorWaitsBeyondItsTimeUntilThePlayerStepsAway()
+    {
+        Arrive();
+        Player.Unlock(Court);
+        Host.FrameLength = 0.05f;
+        var visitor = WaitForVisitor();
+        Player.WalkTo(visitor.Node.Position, within: 1);
+        Host.Play(visitor.waitTime + 5);
+        Assert.True(visitor.adButton.IsReachable);
+
+        Player.WalkTo(Gym.Point.Position - (Vector3.UnitZ * 4), within: 1);
+        Host.PlayUntil(() => visitor.IsDestroyed, withinSeconds: 15);
+    }
+
+    [Fact]
     public void TheGuideLineFollowsANewTargetAndEndsOnArrivalOrWithItsTarget()
     {
         Arrive();

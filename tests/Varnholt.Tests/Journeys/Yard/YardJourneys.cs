@@ -33,6 +33,18 @@ public sealed class YardJourneys : IDisposable
     }
 
     [Fact]
+    public void TheWoodpileBuysOneBundleAfterAnother()
+    {
+        _visit.Gather(Trees[0], Yard.Log, 4);
+        _visit.Gather(Trees[1], Yard.Log, 4);
+        _visit.WalkTo(FirewoodPad);
+        Host.Play(5);
+
+        Assert.Equal((0, 2 * YardAssets.BundleValue), (_visit.Carried(Yard.Log), _visit.Coins));
+        AssertNoItemIsAstray();
+    }
+
+    [Fact]
     public void TheSpaceKeyStartsTheYardOver()
     {
         _visit.GoTo(WorkersHut + ToPad);
