@@ -71,11 +71,12 @@ internal static class StationShapes
     public static Mesh Woodpile => field ??= MeshBuilder.Make(shapes =>
     {
         shapes.BothSides(side => side.RoundedBox(new(0.8f, 0.45f, 0), new(0.12f, 0.9f, 1.3f), 0.03f, Palette.Timber));
+        var half = Vector3.UnitZ * 0.75f;
         for (var layer = 0; layer < 3; layer++)
         {
             for (var i = 0; i < 4 - layer; i++)
             {
-                var (middle, half) = (new Vector3((i + layer / 2f - 1.5f) * 0.37f, 0.18f + layer * 0.31f, 0), Vector3.UnitZ * 0.75f);
+                var middle = new Vector3((i + layer / 2f - 1.5f) * 0.37f, 0.18f + layer * 0.31f, 0);
                 shapes.Cylinder(middle - half, middle + half, 0.18f, Palette.Bark.Shaded(1.15f), 8);
                 shapes.Cylinder(middle - half * 1.03f, middle + half, 0.135f, Palette.Wood, 8);
             }
