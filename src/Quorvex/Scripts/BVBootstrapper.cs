@@ -1,5 +1,6 @@
 namespace Brumvale.Quorvex;
 
+/// <summary>The start-up hook of the services.</summary>
 public static class BVBootstrapper
 {
     public const string TemplatePath = "BVManager";

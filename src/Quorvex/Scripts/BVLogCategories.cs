@@ -1,5 +1,6 @@
 namespace Brumvale.Quorvex;
 
+/// <summary>The verbose logs that a test build can switch on.</summary>
 [Flags]
 public enum BVLogCategories
 {

@@ -5,9 +5,10 @@ namespace Varnholt.Content.Hub;
 /// <summary>The camera that follows the avatar, looking a little ahead of it, where the buildings stand.</summary>
 public static class HubCamera
 {
-    private const float Pitch = 50;
+    public const float Pitch = 50;
+    public const float Distance = 18;
+
     private const float FieldOfView = 50;
-    private const float Distance = 18;
     private const float LookAhead = 1.85f;
     private const float GlanceAhead = 3.2f;
     private const float GlanceSeconds = 0.8f;
@@ -39,7 +40,7 @@ public static class HubCamera
             Tween.To(rig.Node, () => rig.Offset, offset => rig.Offset = offset, goal, GlanceSeconds).Eased(Ease.InOutSine);
     }
 
-    public static bool Shows(Vector3 point) => Shows(point, new Area(Vector2.Zero, Screen.Size));
+    public static bool Shows(Vector3 point) => Shows(point, Screen.Area);
 
     /// <summary>Whether a point of the world appears in some part of the screen.</summary>
     public static bool Shows(Vector3 point, Area part) =>

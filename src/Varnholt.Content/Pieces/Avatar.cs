@@ -1,3 +1,4 @@
+using Kestrow;
 using Kestrow.Moldara.Actors;
 using Kestrow.Moldara.Data.Variables;
 using Kestrow.Moldara.Gathering;
@@ -10,7 +11,6 @@ namespace Varnholt.Content.Pieces;
 /// <summary>The figure that the player walks about. It has weight, so its scene needs a solid floor at height 0.</summary>
 public sealed class Avatar
 {
-    public const string Tag = "Player";
     public const float Speed = 6;
     public const float Radius = 0.35f;
     public const int StackHeight = 10;
@@ -22,7 +22,7 @@ public sealed class Avatar
     /// <param name="tools">Given these, it gathers from whatever is within reach.</param>
     public Avatar(Node parent, InputChannel input, Vector3Variable position, GatheringToolDefinitionLookup? tools = null)
     {
-        Root = new Node(nameof(Avatar)) { Tag = Tag, LocalPosition = position.RuntimeValue };
+        Root = new Node(nameof(Avatar)) { Tag = HubTags.Player, LocalPosition = position.RuntimeValue };
         Root.Add(new CapsuleCollider(Radius, Figure.Height) { Centre = Vector3.UnitY * Figure.Height / 2 });
         Body = Root.Add(new Body { IsUpright = true });
         Mover = Root.Add(new ZenthoMover

@@ -6,6 +6,7 @@ using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Pieces;
 
+/// <summary>What can be carried, stacked and paid into a pad.</summary>
 public static class ItemKinds
 {
     private const int PoolSize = 30;

@@ -8,4 +8,5 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
     public static Vector2 Centre => Size / 2;
+    public static Area Area => new(Vector2.Zero, Size);
 }

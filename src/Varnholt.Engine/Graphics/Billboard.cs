@@ -9,6 +9,9 @@ public sealed class Billboard : Component
     /// <summary>0 leaves the node alone; 1 turns it all the way.</summary>
     public float Weight { get; set; } = 1;
 
+    /// <summary>Takes the present main camera as its viewer, and turns to it all the way.</summary>
+    public void FaceMainCamera() => (Source, Weight) = (Camera.Main?.Node, 1);
+
     protected override void OnEnabled() => Turn();
 
     protected override void OnLateUpdate() => Turn();

@@ -22,8 +22,7 @@ public class PointerTarget : Component
     public Vector2 ScreenCentre => Canvas.Of(Node)?.ToScreen(Box.WorldCentre) ?? default;
 
     /// <summary>Whether a tap on its centre would land here: on screen, not flattened and not covered.</summary>
-    public bool IsReachable =>
-        IsRunning && new Area(Vector2.Zero, Screen.Size).Contains(ScreenCentre) && At(ScreenCentre) == this;
+    public bool IsReachable => IsRunning && Screen.Area.Contains(ScreenCentre) && At(ScreenCentre) == this;
 
     internal bool KeepsInput => Canvas.Of(Node) is { KeepsInput: true };
 

@@ -37,7 +37,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, InputQueue input)
         {
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 var point = window.ToScreen(e.button.x, e.button.y);
-                if (new Area(Vector2.Zero, Screen.Size).Contains(point)) input.Press(point);
+                if (Screen.Area.Contains(point)) input.Press(point);
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 input.Move(window.ToScreen(e.motion.x, e.motion.y));

@@ -39,7 +39,7 @@ internal sealed class Lulls
     {
         foreach (var details in hub.Buildings.Select(building => building.Details))
         {
-            if (details is not { courtManagerScript: { } court, _attachedManager.isManagerActive: true }) continue;
+            if (details is not { courtManagerScript: { } court, IsManaged: true }) continue;
             var id = details.buildingID;
             var stalled = _stalled[id] = court.HasPoorOdds ? _stalled.GetValueOrDefault(id) + seconds : 0;
             if (stalled > _longestStall.Seconds) _longestStall = (stalled, id);

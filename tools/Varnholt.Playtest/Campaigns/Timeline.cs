@@ -38,7 +38,7 @@ internal sealed class Timeline(TextWriter output)
         var (id, details) = (building.Plan.Id, building.Details);
         if (details.buildingLvl == 0) return;
         Note(details.buildingLvl == 1 ? $"{id} opens" : $"{id} reaches level {details.buildingLvl}");
-        if (details._attachedManager is not { isManagerActive: true }) return;
+        if (!details.IsManaged) return;
         Note($"{id} has a manager");
         if (details.courtManagerScript is { HasPoorOdds: true }) Note($"{id} warns of poor odds");
     }

@@ -1,3 +1,4 @@
+using Varnholt.Content.Hub;
 using Varnholt.Content.Hub.Looks;
 using Varnholt.Content.Hub.Places;
 using Varnholt.Content.Models;
@@ -7,8 +8,6 @@ namespace Varnholt.Playtest.Gallery;
 /// <summary>Scenes that show the three bases, and every look of every kind of building, through the hub's camera.</summary>
 internal static class HubSheets
 {
-    private const float Pitch = 50;
-    private const float PlayDistance = 18;
     private const float SurveyDistance = 62;
 
     public static IEnumerable<SceneDefinition> All =>
@@ -23,7 +22,7 @@ internal static class HubSheets
     ];
 
     /// <summary>A base with every building at one level, where 0 is locked, and the avatar standing somewhere in it.</summary>
-    public static void View(Node root, Place place, int level, Vector3 at, float distance = PlayDistance)
+    public static void View(Node root, Place place, int level, Vector3 at, float distance = HubCamera.Distance)
     {
         place.AddTo(root);
         Gate.Create(root, place.GatePosition, place.Theme);
@@ -31,7 +30,7 @@ internal static class HubSheets
         root.Attach(new Figure(Look.Avatar).Root).LocalPosition = at;
 
         var camera = root.Child("Camera");
-        camera.LocalAngles = new Vector3(Pitch, 0, 0);
+        camera.LocalAngles = new Vector3(HubCamera.Pitch, 0, 0);
         camera.LocalPosition = at - (camera.Forward * distance);
         camera.Add(new Camera { Near = distance / 10 });
     }
@@ -55,10 +54,7 @@ internal static class HubSheets
             return;
         }
 
-        BuildingLook look = kind == SiteKind.Court ? new CourtLook(theme)
-            : kind == SiteKind.Shop ? new ShopLook(theme)
-            : new BuildingLook(kind, theme);
-        site.Child("Look").Add(look).Show(level);
+        site.Child("Look").Add(BuildingLook.Of(kind, theme)).Show(level);
         if (level > 1) site.AddManagerDesk();
     }
 }

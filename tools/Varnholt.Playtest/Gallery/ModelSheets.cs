@@ -1,3 +1,4 @@
+using Varnholt.Content.Hub;
 using Varnholt.Content.Models;
 
 namespace Varnholt.Playtest.Gallery;
@@ -7,7 +8,6 @@ internal static class ModelSheets
 {
     private const int FramesInAStrip = 7;
     private const int StripsOnASheet = 9;
-    private const float GamePitch = 50;
     private const float SideOn = 125;
 
     // The seconds of each state between which the game has the ball in the figure's hands.
@@ -28,8 +28,8 @@ internal static class ModelSheets
     public static IEnumerable<SceneDefinition> All =>
     [
         new("figures-close", root => Figures(root, pitch: 15, yaw: 160)),
-        new("figures-from-above", root => Figures(root, GamePitch, yaw: 180)),
-        new("figures-from-behind", root => Figures(root, GamePitch, yaw: 20)),
+        new("figures-from-above", root => Figures(root, HubCamera.Pitch, yaw: 180)),
+        new("figures-from-behind", root => Figures(root, HubCamera.Pitch, yaw: 20)),
         .. FigureStates.All.Chunk(StripsOnASheet)
             .Select((states, i) => new SceneDefinition($"clips-{i + 1}", root => Strips(root, states))),
         new("props", Props),

@@ -52,7 +52,7 @@ internal sealed class HubTurns(Playthrough play)
 
     private static bool AwaitsStart(Building building) =>
         HubPlayer.CycleOf(building) is { IsReady: true }
-        && building.Details._attachedManager is not { isManagerActive: true }
+        && !building.Details.IsManaged
         && (building.Details.courtManagerScript is not { } court || court.WinChance >= PoorestOdds);
 
     private float DistanceTo(Building building) => _player.DistanceTo(building.Point.Position);

@@ -46,7 +46,7 @@ public sealed class LoadingScreenScript : Component
     {
         if (hideTransitionEffect)
         {
-            Run(SceneTransitionScript.Instance.Hide(0));
+            Run(SceneTransitionScript.Instance.Hide(waitTime: 0));
             yield return Wait.Seconds(SceneTransitionScript.Duration);
         }
 
@@ -57,7 +57,7 @@ public sealed class LoadingScreenScript : Component
         loadingProgres.RunTo(1, BarSeconds).Delayed(HalfwayRest).OnUpdate(ShowPercent);
         yield return Wait.Seconds(HalfwayRest + BarSeconds);
 
-        Run(SceneTransitionScript.Instance.Show(0, "", false));
+        Run(SceneTransitionScript.Instance.Show(waitTime: 0, sceneName: "", loadScene: false));
         yield return Wait.Seconds(SceneTransitionScript.Duration);
         load.AllowActivation = true;
     }

@@ -70,7 +70,7 @@ public sealed class AreaDoorScript : SavingComponent
         var nextBase = OnboardingProgress.CurrentBase + 1;
         Preferences.SetInt(OnboardingProgress.BaseKey, nextBase);
         HubEvent.BaseEntered.Send(nextBase);
-        Run(SceneTransitionScript.Instance.Show(0, ArcadeScenes.BaseLoading, true));
+        Run(SceneTransitionScript.Instance.Show(waitTime: 0, ArcadeScenes.BaseLoading, loadScene: true));
     }
 
     public override void SaveState()

@@ -20,12 +20,6 @@ internal static class Cards
         if (deactivate) shrinking.OnComplete(() => card.IsActive = false);
     }
 
-    public static void FaceMainCamera(this Billboard constraint)
-    {
-        constraint.Source = Camera.Main?.Node;
-        constraint.Weight = 1;
-    }
-
     /// <summary>Pops a progress ring up, fills it in the given time and takes it away again.</summary>
     public static void RunRing(this Node ring, Picture fill, float seconds)
     {

@@ -14,6 +14,6 @@ public abstract class LeavingButton : Component
         if (_leaving == Scenes.Root) return;
         _leaving = Scenes.Root;
         SoundSetting.Play(buttonClick);
-        Run(SceneTransitionScript.Instance.Show(0, depart(), true));
+        Run(SceneTransitionScript.Instance.Show(waitTime: 0, depart(), loadScene: true));
     }
 }

@@ -2,6 +2,7 @@ using Kestrow.Moldara.Items;
 
 namespace Kestrow.Moldara.Helpers;
 
+/// <summary>How an item leaves the world.</summary>
 public static class ItemUtil
 {
     private const float ShrinkDuration = 0.2f;

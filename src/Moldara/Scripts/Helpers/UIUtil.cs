@@ -1,5 +1,6 @@
 namespace Kestrow.Moldara.Helpers;
 
+/// <summary>How an icon flies across the screen.</summary>
 public static class UIUtil
 {
     private const float BurstShare = 0.3f;

@@ -2,6 +2,7 @@ using Kestrow.Moldara.Interactables;
 
 namespace Kestrow.Moldara.Helpers;
 
+/// <summary>Where the items of a stack stand.</summary>
 public static class ZenthoHelper
 {
     /// <summary>The local offset of a slot. Layers are centred, and fill one after the other.</summary>

@@ -4,6 +4,7 @@ using Kestrow.Moldara.Gathering;
 
 namespace Kestrow.Moldara.Interactables;
 
+/// <summary>Sells one tool, once.</summary>
 public sealed class GatheringToolSeller : Component
 {
     public required IntVariable _money { get; init; }

@@ -12,11 +12,7 @@ public sealed class InteractablePopup : AvatarTrigger
 
     public required Billboard _lookAtConstraint { get; init; }
 
-    protected override void OnStart()
-    {
-        _lookAtConstraint.Source = Camera.Main?.Node;
-        _lookAtConstraint.Weight = 1;
-    }
+    protected override void OnStart() => _lookAtConstraint.FaceMainCamera();
 
     protected override void OnAvatarEntered(ZenthoMover avatar)
     {

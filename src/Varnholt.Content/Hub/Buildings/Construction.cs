@@ -27,12 +27,7 @@ internal sealed class Construction
     {
         _building = building;
         var (site, theme) = (building.Root, building.Hub.Plan.Place.Theme);
-        building.Look = site.Child("Look").Add(building.Plan.Type switch
-        {
-            Building_Type.Court => new CourtLook(theme),
-            Building_Type.Shop => new ShopLook(theme),
-            _ => new BuildingLook(kind, theme),
-        });
+        building.Look = site.Child("Look").Add(BuildingLook.Of(kind, theme));
         Works = site.AddBuildingSite(theme);
         var middle = site.Child("Middle", SitePlan.Middle);
         Dust = middle.Add(new Particles(Bursts.DustCloud with { Radius = 3.8f, Count = 70, BirthSeconds = 1.2f }));

@@ -12,6 +12,12 @@ public class BuildingLook(SiteKind kind, Theme theme) : Component
 
     private Node? _shown;
 
+    /// <summary>Courts and shops have looks with moving parts, which their rules reach for.</summary>
+    public static BuildingLook Of(SiteKind kind, Theme theme) =>
+        kind == SiteKind.Court ? new CourtLook(theme)
+        : kind == SiteKind.Shop ? new ShopLook(theme)
+        : new BuildingLook(kind, theme);
+
     /// <summary>Makes a level's meshes ahead of time, on any thread.</summary>
     public static Model Prepare(SiteKind kind, Theme theme, int level) =>
         Models.GetOrAdd((kind, theme, level), _ => kind.Model(theme, level));

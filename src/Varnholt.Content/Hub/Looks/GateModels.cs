@@ -3,6 +3,7 @@ using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Hub.Looks;
 
+/// <summary>The shapes of the gate at the far end of a base.</summary>
 internal static class GateModels
 {
     private const float Half = Gate.Width / 2;

@@ -6,6 +6,7 @@ using Varnholt.Content.Pieces;
 
 namespace Varnholt.Content.Hub.People;
 
+/// <summary>The people who come to a shop.</summary>
 internal static class Customers
 {
     private const int Faces = 12;

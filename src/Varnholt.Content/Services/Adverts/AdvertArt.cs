@@ -1,5 +1,6 @@
 namespace Varnholt.Content.Services;
 
+/// <summary>The pictures of the advertised products.</summary>
 internal static class AdvertArt
 {
     public static readonly Sprite Ball = Load("ball");

@@ -2,6 +2,7 @@ using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Yard;
 
+/// <summary>What grows and lies about in the yard and on its trail.</summary>
 internal static class NatureShapes
 {
     public static Mesh Tree => field ??= MeshBuilder.Make(shapes =>

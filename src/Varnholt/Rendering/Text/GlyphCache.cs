@@ -37,7 +37,8 @@ internal sealed class GlyphCache
         var area = SKRectI.Ceiling(bounds, outwards: true);
         area.Inflate(Margin, Margin);
 
-        using var bitmap = new SKBitmap(new SKImageInfo(area.Width * Oversampling, area.Height * Oversampling, SKColorType.Alpha8));
+        var format = new SKImageInfo(area.Width * Oversampling, area.Height * Oversampling, SKColorType.Alpha8);
+        using var bitmap = new SKBitmap(format);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { IsAntialias = true };
         canvas.Clear();

@@ -1,3 +1,4 @@
+using Kestrow;
 using Kestrow.Moldara;
 
 /// <summary>The computer opponent. At its arena's turn it waits for the player, draws its route and passes.</summary>
@@ -115,7 +116,7 @@ public sealed class AIEnemyScript : Component
 
     private void Reach(Node hoop)
     {
-        RouteShow.Scroll(line);
+        line.Scroll();
         RouteShow.Greet(hoop);
         net = _figures[^1].hoop = hoop;
     }

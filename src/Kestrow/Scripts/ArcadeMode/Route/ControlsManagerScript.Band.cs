@@ -1,3 +1,4 @@
+using Kestrow;
 using Kestrow.Moldara;
 
 public sealed partial class ControlsManagerScript
@@ -89,7 +90,7 @@ public sealed partial class ControlsManagerScript
         lineAnimTween?.Kill();
         net = hoop;
         if (hoop is null) return;
-        lineAnimTween = RouteShow.Scroll(line);
+        lineAnimTween = line.Scroll();
         RouteShow.Greet(hoop);
     }
 

@@ -76,7 +76,7 @@ public sealed partial class ControlsManagerScript : Component
         else if (gameState == GAME_STATE.DRAGGING)
         {
             arenaManagerScript.playerDone = true;
-            RouteShow.MoveEnd(line, line[^1], Pitch.Under(net), 1);
+            RouteShow.MoveEnd(line, line[^1], Pitch.Under(net), seconds: 1);
         }
     }
 
@@ -97,6 +97,6 @@ public sealed partial class ControlsManagerScript : Component
         var ball = firstPlayer.basketBall!;
         ball.MoveInto(firstPlayer.catchPoint, HandOverSeconds).OnComplete(() => Run(firstPlayer.Throw()));
         ball.Node.TurnTo(Vector3.Zero, HandOverSeconds)
-            .OnComplete(() => ball.Node.SpinTo(SpinPerSecond, 1).Eased(Ease.Linear).Looped());
+            .OnComplete(() => ball.Node.SpinTo(SpinPerSecond, seconds: 1).Eased(Ease.Linear).Looped());
     });
 }

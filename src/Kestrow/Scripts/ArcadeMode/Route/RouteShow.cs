@@ -6,21 +6,9 @@ public static class RouteShow
     /// <summary>Each figure of a route holds up its first throw by this long.</summary>
     public const float FlashGap = 0.2f;
 
-    private const float ScrollRepeats = 5;
-    private const float ScrollSeconds = 2.5f;
     private const float PauseBeforeFlashes = 0.5f;
     private const float PauseBeforeJointFlash = 0.35f;
     private const float PauseBeforePassing = 0.5f;
-
-    /// <summary>Makes the line's arrows flow toward the hoop until the tween is killed.</summary>
-    public static Tween Scroll(Line line)
-    {
-        var material = line.Material;
-        var end = new Vector2(material.TextureOffset.X - ScrollRepeats, 0);
-        return Tween.To(line.Node, () => material.TextureOffset, offset => material.TextureOffset = offset, end, ScrollSeconds)
-            .Eased(Ease.Linear)
-            .Looped();
-    }
 
     public static Tween MoveEnd(Line line, Vector3 from, Vector3 to, float seconds) =>
         Tween.To(line.Node, () => from, point => line[^1] = point, to, seconds);

@@ -30,7 +30,7 @@ public sealed partial class BuildingDetails
         if (Cycle is { IsReady: true } cycle) cycle.HideReadyCard();
         upgradeCardCanvas.PopIn();
         buildingNameText.Text = buildingID;
-        CallUpdateCard(false);
+        CallUpdateCard(newCourtLevel: false);
     }
 
     public void HideCard(bool disableObj)
@@ -56,7 +56,7 @@ public sealed partial class BuildingDetails
         if (newbuildingLvl)
         {
             CommitNewLevel();
-            if (isPlayerInRange) HideCard(false);
+            if (isPlayerInRange) HideCard(disableObj: false);
             yield return Wait.Seconds(LevelUpSeconds);
             CheckManagerUnlockerStatus();
             if (isPlayerInRange) ShowCard();
@@ -84,7 +84,7 @@ public sealed partial class BuildingDetails
     {
         if (other.Node.Tag != HubTags.Player) return;
         isPlayerInRange = false;
-        HideCard(true);
+        HideCard(disableObj: true);
     }
 
     // The price is paid, so nothing may wait for the building to finish rising: the player can walk off or quit before then.

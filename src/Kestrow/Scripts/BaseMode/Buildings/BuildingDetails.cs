@@ -45,7 +45,7 @@ public sealed partial class BuildingDetails : SavingComponent
         private set => Preferences.SetInt(buildingID + "lvl", value);
     }
 
-    internal bool IsManaged => _attachedManager is { isManagerActive: true };
+    public bool IsManaged => _attachedManager is { isManagerActive: true };
 
     private string UnpaidKey => buildingID + "UnCost";
 
@@ -108,7 +108,7 @@ public sealed partial class BuildingDetails : SavingComponent
         yield return Wait.EndOfFrame;
 
         // The avatar may have been left standing in range.
-        if (!isPlayerInRange) HideCard(true);
+        if (!isPlayerInRange) HideCard(disableObj: true);
         yield return Wait.EndOfFrame;
         SetCanvasContraints();
         StartBusiness();

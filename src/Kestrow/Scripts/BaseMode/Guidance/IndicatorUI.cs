@@ -17,7 +17,7 @@ public sealed class IndicatorUI : Component
         if (target is not { IsDestroyed: false } || mainCamera is null || canvasRect is null) return;
         var seen = mainCamera.WorldToScreen(target.Position);
         if (seen.Z < 0) seen = -seen;
-        var isOnScreen = seen.Z > 0 && new Area(Vector2.Zero, Screen.Size).Contains(seen.XY());
+        var isOnScreen = seen.Z > 0 && Screen.Area.Contains(seen.XY());
         Node.Children[0].IsActive = !isOnScreen;
         if (isOnScreen) return;
 

@@ -4,8 +4,6 @@ namespace Kestrow;
 public sealed class WayFInder : Component
 {
     private const float DefaultStoppingDistance = 0.5f;
-    private const float ScrollRepeats = 5;
-    private const float ScrollSeconds = 2.5f;
 
     private Tween? lineAnimTween;
     private Node? _drawnTarget;
@@ -48,12 +46,8 @@ public sealed class WayFInder : Component
         wayfinder.PointCount = 2;
         wayfinder[0] = Node.Position;
         wayfinder[1] = target.Position.AtHeight(Node.Position.Y);
-
-        var material = wayfinder.Material;
-        var scrolled = new Vector2(material.TextureOffset.X - ScrollRepeats, 0);
         lineAnimTween?.Kill();
-        lineAnimTween = Tween.To(Node, () => material.TextureOffset, to => material.TextureOffset = to, scrolled, ScrollSeconds)
-            .Eased(Ease.Linear).Looped();
+        lineAnimTween = wayfinder.Scroll();
     }
 
     private void End()

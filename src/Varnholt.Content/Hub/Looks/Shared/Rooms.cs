@@ -15,42 +15,9 @@ internal static class Rooms
     /// <summary>Back and side walls, and the yard behind them. The first level has only a fence round it.</summary>
     public static void AddShell(this Sketch sketch, Theme theme, int level)
     {
-        MeshBuilder shapes = sketch.Solid;
-        shapes.AddBackYard(theme);
-        if (level == 1)
-        {
-            shapes.BothSides(side => side.AddFence(new(3.5f, 0, 2.1f), new(3.5f, 0, 10), Palette.Wood));
-            for (int board = 0; board < 14; board++)
-            {
-                var ground = Plot.Around(new(board * 0.5f - 3.25f, 0, 10), 0.47f, 0.1f);
-                shapes.Block(ground, BackHeight(level) - 0.15f * Luck.Of(board, 3),
-                    Palette.Timber.Shaded(0.92f + 0.16f * Luck.Of(board, 4)));
-            }
-            return;
-        }
-
-        var back = new Plot(-3.65f, BackFace, 3.65f, 10.2f);
-        Colour wall = level < 4 ? theme.Wall : Palette.Free, coping = Coping(theme, level);
-        float height = BackHeight(level);
-        shapes.Wall(back, height, wall, coping).Panel(new(0, 0.25f, BackFace - 0.01f), 6.7f, 0.5f, theme.Trim);
-        if (level < 4)
-            sketch.Flat.Bricks(back, height, wall);
-        shapes.BothSides(side =>
-        {
-            for (int step = 0; step < 3; step++)
-            {
-                float south = 2 + step * 2.63f, rise = float.Lerp(0.5f, height - 0.4f, step / 2f);
-                side.Wall(new(3.35f, south, 3.65f, south + 2.63f), rise, wall, coping);
-                if (level < 3)
-                    continue;
-                var pier = Plot.Around(new(3.5f, 0, south + 0.1f), 0.46f, 0.46f);
-                side.Wall(pier, rise + 0.25f, theme.Trim, coping);
-                if (level > 3)
-                    side.Sphere(pier.Centre.AtHeight(rise + 0.52f), 0.19f, Palette.Lamplight, 7);
-            }
-            if (level > 3)
-                side.AddFlag(new(3.5f, height, 10.05f), 1.2f, theme.Accent);
-        });
+        sketch.Solid.AddBackYard(theme);
+        if (level == 1) AddPalings(sketch.Solid);
+        else AddWalls(sketch, theme, level);
     }
 
     /// <summary>A stretch of the low front wall: glazed from the fourth level on.</summary>
@@ -102,4 +69,42 @@ internal static class Rooms
             equip?.Invoke(figure);
             parent.Attach(figure.Root);
         });
+
+    private static void AddPalings(MeshBuilder shapes)
+    {
+        shapes.BothSides(side => side.AddFence(new(3.5f, 0, 2.1f), new(3.5f, 0, 10), Palette.Wood));
+        for (int board = 0; board < 14; board++)
+        {
+            var ground = Plot.Around(new(board * 0.5f - 3.25f, 0, 10), 0.47f, 0.1f);
+            shapes.Block(ground, BackHeight(level: 1) - 0.15f * Luck.Of(board, 3),
+                Palette.Timber.Shaded(0.92f + 0.16f * Luck.Of(board, 4)));
+        }
+    }
+
+    private static void AddWalls(Sketch sketch, Theme theme, int level)
+    {
+        MeshBuilder shapes = sketch.Solid;
+        var back = new Plot(-3.65f, BackFace, 3.65f, 10.2f);
+        Colour wall = level < 4 ? theme.Wall : Palette.Free, coping = Coping(theme, level);
+        float height = BackHeight(level);
+        shapes.Wall(back, height, wall, coping).Panel(new(0, 0.25f, BackFace - 0.01f), 6.7f, 0.5f, theme.Trim);
+        if (level < 4)
+            sketch.Flat.Bricks(back, height, wall);
+        shapes.BothSides(side =>
+        {
+            for (int step = 0; step < 3; step++)
+            {
+                float south = 2 + step * 2.63f, rise = float.Lerp(0.5f, height - 0.4f, step / 2f);
+                side.Wall(new(3.35f, south, 3.65f, south + 2.63f), rise, wall, coping);
+                if (level < 3)
+                    continue;
+                var pier = Plot.Around(new(3.5f, 0, south + 0.1f), 0.46f, 0.46f);
+                side.Wall(pier, rise + 0.25f, theme.Trim, coping);
+                if (level > 3)
+                    side.Sphere(pier.Centre.AtHeight(rise + 0.52f), 0.19f, Palette.Lamplight, 7);
+            }
+            if (level > 3)
+                side.AddFlag(new(3.5f, height, 10.05f), 1.2f, theme.Accent);
+        });
+    }
 }

@@ -3,6 +3,7 @@ using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Hub.Places;
 
+/// <summary>The scenery that only the arena district has.</summary>
 internal static class CityProps
 {
     private static readonly Vector3 Here = Vector3.Zero;

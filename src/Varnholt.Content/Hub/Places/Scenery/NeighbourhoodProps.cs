@@ -3,6 +3,7 @@ using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Hub.Places;
 
+/// <summary>The scenery that only the neighbourhood has.</summary>
 internal static class NeighbourhoodProps
 {
     private static readonly Vector3 Here = Vector3.Zero;
