@@ -1,4 +1,3 @@
-using Kestrow;
 using Varnholt.Content.Hub;
 using Varnholt.Content.Hub.Buildings;
 using Varnholt.Content.Pieces;
