@@ -17,7 +17,7 @@ internal static class LoadingScreen
     private static readonly (Sprite Icon, string Text)[] ArcadeTips =
     [
         (Sprites.Star, "Reach the hoop in few passes\nto earn all three stars."),
-        (Sprites.Basketball, "Some team-mates cost extra moves.\nOthers give moves back!"),
+        (Sprites.Basketball, "Some team-mates cost extra\nmoves. Others give them back!"),
         (Sprites.Warning, "Keep your passes out of\nan interceptor's circle."),
     ];
 
