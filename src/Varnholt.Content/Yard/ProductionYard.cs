@@ -67,6 +67,7 @@ public static class ProductionYard
     private static void AddHud(Node root, GameAssets game)
     {
         var hud = root.Attach(Canvas.Overlay("Hud", CanvasOrder.Hud));
+        hud.AddTopShade(height: 140, opacity: 0.7f);
         var steering = hud.AddBox("Steering", At.Bottom(0, SteeringHeight / 2, Screen.Width, SteeringHeight));
         steering.AddWorkingAreaJoystick(game.InputChannel).Node.Require<PointerTarget>().Pressed += AddHint(steering).Play;
 

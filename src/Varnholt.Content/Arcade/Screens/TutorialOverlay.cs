@@ -11,6 +11,9 @@ internal static class TutorialOverlay
     /// <summary>Below the box the hint would lie across the hoop that the first lesson leads to.</summary>
     private const float HintInsideBox = -50;
 
+    /// <summary>So high up, the mascot has to step down or lose its ears to the edge of the screen.</summary>
+    private const float MascotDrop = 22;
+
     public static TutorialScript AddTo(Node root, ArcadeMode mode, StageManagerScript stage, ArcadeHud hud)
     {
         var teachesDrawing = mode == ArcadeMode.Normal && StageCounter.Normal.Value == 1;
@@ -33,6 +36,8 @@ internal static class TutorialOverlay
         {
             (hint.Text, hint.Stroke, hint.Colour) = ("Hold and drag to the hoop", 0, Palette.Player.WithAlpha(0));
             hint.Box.Offset = hint.Box.Offset with { Y = HintInsideBox };
+            view.mascotImage.Box.Offset -= Vector2.UnitY * MascotDrop;
+            view.dialogue.Box.Offset += Vector2.UnitY * hint.Size * 0.7f;
         }
         else if (mode == ArcadeMode.Defend)
         {

@@ -17,7 +17,7 @@ public sealed class Building
         (Hub, Plan) = (hub, plan);
         Root = hub.Root.Child(plan.Id, site.Position);
         Point = Root.Child("Point", SitePlan.Pad);
-        Signs = SignStand.AddTo(Root, SignsPlace);
+        Signs = SignStand.AddTo(Root, SignsPlace, hub.Avatar.Root);
         Details = AddDetails(new Construction(this, site.Kind), new UpgradeCard(this));
         if (plan.Type == Building_Type.Court) Details.courtManagerScript = CourtBusiness.AddTo(this);
         if (plan.Type == Building_Type.Gym) Details.gymManagerScript = GymBusiness.AddTo(this);
