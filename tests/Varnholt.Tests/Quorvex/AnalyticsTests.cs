@@ -110,7 +110,7 @@ public class AnalyticsTests
         host.Play(1);
         host.Game.Quit();
 
-        Assert.False(answered);
+        Assert.Equal((false, 1), (answered, server.Waiting));
         Assert.False(Root.requestManager.WaitForUploads(TimeSpan.Zero));
         Assert.Equal("POST /dev/v6/analytics/session", server.Next().Line);
     }

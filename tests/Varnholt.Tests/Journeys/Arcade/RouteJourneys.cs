@@ -33,6 +33,10 @@ public sealed class RouteJourneys
         bench.Player.DragToHoop();
         var last = controls.selectedPlayers[^1];
 
+        // The hoop is lost and found again at once, which must not leave a second scroll running.
+        controls.RemoveBotsAfter(last);
+        bench.Host.Step();
+
         bench.DragTo(32);
 
         Assert.Equal((1, 2, null), (bench.Arena.FiguresUsed, bench.Moves, controls.net));
@@ -93,7 +97,7 @@ public sealed class RouteJourneys
         var player = new ArcadePlayer(game);
         player.PressPlay();
         var tutorial = player.Stage.tutorialScript!;
-        game.Host.Play(status == 0 ? 0.8f : 4);
+        game.Host.Play(status == 0 ? 0.55f : 4);
         if (status == 3)
         {
             game.Host.Tap(new Vector2(60, 300));
@@ -104,6 +108,8 @@ public sealed class RouteJourneys
         Assert.DoesNotContain("Tap", tutorial.view.tapToContinueText.Text);
 
         player.Draw(Choices.Best(player.View));
+        game.Host.Play(2);
+        Assert.Equal(4, tutorial.tutorialStatus);
         player.WatchPasses();
 
         Assert.False(tutorial.view.overlayParent.IsActive);

@@ -15,6 +15,10 @@ public sealed class GateJourneys : HubJourney
     {
         ArriveAtLevel(14, stars: 6);
         AssertCannotPass();
+        Player.Hub.Avatar.Body.Position = Gate.attachedCollider.ClosestPointOnBounds(Player.Position).AtHeight(0);
+        Host.Step(3);
+        Assert.Equal(1, OnboardingProgress.CurrentBase);
+        Player.Hub.Avatar.Body.Position = Vector3.Zero;
         Assert.Equal(("15", false), (Gate.requiredLevelText.Text, Gate.unlocker.IsActive));
 
         Player.WalkTo(Vector3.Zero);

@@ -87,6 +87,8 @@ public sealed class StreetJourneys : HubJourney
             var (gold, stars) = (Assets.Gold.RuntimeValue.ToDouble(), Assets.Stars.RuntimeValue);
             var visitor = WaitForVisitor();
             Player.TakeGift(visitor);
+            visitor.ShowAd();
+            Host.WatchAdvert();
             Host.PlayUntil(() => visitor.IsDestroyed, withinSeconds: 15);
 
             var isGold = visitor.type == AdType.Gold;
