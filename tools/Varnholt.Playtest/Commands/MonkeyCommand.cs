@@ -51,7 +51,7 @@ internal static class MonkeyCommand
     }
 
     private static string Outcome(Monkey monkey, Playthrough play) =>
-        $"{monkey.Antics} antics in {monkey.Watchdog.Seconds / 60:0.00} min and {monkey.Watchdog.ScenesSeen.Count} scenes, "
-        + $"ending in {Scenes.ActiveName} with {play.Assets.Stars.RuntimeValue} stars "
+        $"{monkey.Antics} antics in {monkey.Watchdog.Seconds / 60:0.00} min, {monkey.Watchdog.ScenesSeen.Count} scenes and "
+        + $"{monkey.Watchdog.AdvertsSeen} advertisements, ending in {Scenes.ActiveName} with {play.Assets.Stars.RuntimeValue} stars "
         + $"and {play.Assets.Gold.RuntimeValue.ToString(play.Assets.SymbolMap)} gold";
 }

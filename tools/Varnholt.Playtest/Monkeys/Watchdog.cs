@@ -14,11 +14,14 @@ internal sealed partial class Watchdog(Playthrough play)
 
     private double[]? _balancesAtQuit;
     private double _lastTouch;
+    private bool _isAdvertUp;
 
     /// <summary>The game time played, in all runs together.</summary>
     public double Seconds { get; private set; }
 
     public HashSet<string> ScenesSeen { get; } = [];
+
+    public int AdvertsSeen { get; private set; }
 
     private static bool IsBooting => Scenes.ActiveName == "Boot";
 
@@ -41,8 +44,9 @@ internal sealed partial class Watchdog(Playthrough play)
         ScenesSeen.Add(Scenes.ActiveName);
         if (Touch.IsOnScreen) _lastTouch = Seconds;
         if (play.Host.Game.HasQuit) Fail("The game quit by itself.");
-        if (!Advertisements.IsShowing && (Clock.Scale == 0 || (Clock.Scale != 1 && IsAtRest)))
-            Fail($"Time runs at {Clock.Scale}.");
+        if (Advertisements.IsShowing && !_isAdvertUp) AdvertsSeen++;
+        _isAdvertUp = Advertisements.IsShowing;
+        if (!_isAdvertUp && (Clock.Scale == 0 || (Clock.Scale != 1 && IsAtRest))) Fail($"Time runs at {Clock.Scale}.");
         if (IsBooting) return;
 
         LookAtBalances();
