@@ -74,6 +74,9 @@ internal sealed class Fingers(Playthrough play, Random random)
     {
         var mustBeFree = !random.OneIn(4);
         var buttons = Scenes.FindAll<Button>().Where(button => !mustBeFree || button.IsReachable);
+
+        // The way to the arcade is always in sight, and would take the monkey out of every base at once.
+        if (Scenes.Root.Get<HubScene>() is { } hub && !random.OneIn(8)) buttons = buttons.Except([hub.Hud.Arcade.button!]);
         return OnOneOf(buttons.Select(button => button.ScreenCentre));
     }
 

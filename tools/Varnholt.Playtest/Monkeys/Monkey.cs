@@ -29,7 +29,7 @@ internal sealed class Monkey
             .. Weighted(20, fingers.TapButton, fingers.Drag, PlaySensibly),
             .. Weighted(10, fingers.Tap, fingers.TapFigure, fingers.DoubleClick, fingers.TapTwoButtons, fingers.Wander, Wait),
             .. Weighted(3, mishaps.Minimise, mishaps.MoveClock, mishaps.ChangeFrameRate, mishaps.Hitch),
-            .. Weighted(4, mishaps.UpsetAdvertisements),
+            .. Weighted(7, mishaps.UpsetAdvertisements, new Offers(play, _random, PlaySensibly).AskForAdvertisement),
         ];
         _withRestarts =
         [
@@ -72,11 +72,13 @@ internal sealed class Monkey
     private void Wait() => Host.Play(_random.Amount(0.1f, 6));
 
     // This takes the monkey to moments that chance alone would seldom reach, and leaves it in the middle of them.
-    private void PlaySensibly()
+    private void PlaySensibly() => PlaySensibly(_random.Amount(0.6f, 8), until: null);
+
+    private void PlaySensibly(float seconds, Func<bool>? until)
     {
         var rate = Host.FrameLength;
         Host.FrameLength = HeadlessHost.FrameSeconds;
-        Host.DoForAtMost(_random.Amount(0.6f, 8), () => _player.Play(SecondsToProveIt));
+        Host.DoForAtMost(seconds, () => _player.Play(SecondsToProveIt), until);
         Host.FrameLength = rate;
     }
 
