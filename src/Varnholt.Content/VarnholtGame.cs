@@ -10,12 +10,13 @@ namespace Varnholt.Content;
 /// <summary>The game as a host is given it: its scenes, and what starts before the first of them.</summary>
 public static class VarnholtGame
 {
-    public const string DefaultSceneAfterBoot = "BaseLoadingScene";
+    public const string BootScene = "Boot";
+    public const string DefaultSceneAfterBoot = ArcadeScenes.BaseLoading;
 
     private static readonly Entry[] AfterBoot =
     [
-        new("BaseLoadingScene", (root, _) => LoadingScreen.ToBase(root)),
-        new("LoadingScene", (root, _) => LoadingScreen.ToArcade(root)),
+        new(ArcadeScenes.BaseLoading, (root, _) => LoadingScreen.ToBase(root)),
+        new(ArcadeScenes.Loading, (root, _) => LoadingScreen.ToArcade(root)),
         new(ArcadeScenes.BattleLoading, (root, _) => VersusScreen.BeforeBattle(root)),
         new(ArcadeScenes.DefendLoading, (root, _) => VersusScreen.BeforeDefence(root)),
         .. ArcadeMode.All.Select(mode => new Entry(mode.SceneName, (root, assets) => ArcadeScene.Build(root, assets, mode))),
@@ -36,7 +37,7 @@ public static class VarnholtGame
         assets ??= new GameAssets();
         return new GameDefinition(
             [
-                new("Boot", root => BootScreen.Build(root, assets, sceneAfterBoot ?? DefaultSceneAfterBoot)),
+                new(BootScene, root => BootScreen.Build(root, assets, sceneAfterBoot ?? DefaultSceneAfterBoot)),
                 .. AfterBoot.Select(entry => new SceneDefinition(entry.Name, root => entry.Build(root, assets), entry.Prepare)),
             ],
             BeforeFirstScene);

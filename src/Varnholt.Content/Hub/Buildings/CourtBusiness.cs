@@ -20,8 +20,6 @@ internal static class CourtBusiness
         look.Ball = teams.Ball;
         var progress = new ProgressCard(building.Signs, Palette.Go);
         var card = new MatchCard(building.Signs);
-        var confetti = site.Child("Basket confetti").Add(new Particles(Bursts.Confetti));
-        var swish = site.Add(new Speaker(Sounds.Swish) { Volume = 0.6f });
         var court = site.Add(new CourtManagerScript
         {
             buildingDetails = building.Details,
@@ -48,12 +46,7 @@ internal static class CourtBusiness
             team2lvl1Positions = site.AddSpots(CourtPlan.Team2Level1Positions),
             team2Positions = site.AddSpots(CourtPlan.Team2Positions),
             matchStartSound = site.Add(new Speaker(Sounds.Whistle)),
-            onBasket = hoop =>
-            {
-                confetti.Node.Position = hoop.Position;
-                confetti.Play();
-                if (HubCamera.Shows(hoop.Position)) SoundSetting.Play(swish);
-            },
+            onBasket = BasketShow(site),
 
             matchProgressCard = progress.Root,
             progressHeaderText = progress.Heading,
@@ -76,5 +69,18 @@ internal static class CourtBusiness
         card.Card.Start.Clicked += court.StartMatch;
         progress.HintAt(court, card.Card);
         return court;
+    }
+
+    // Only a basket in view is heard, or a base of managed courts would never be quiet.
+    private static Action<Node> BasketShow(Node site)
+    {
+        var confetti = site.Child("Basket confetti").Add(new Particles(Bursts.Confetti));
+        var swish = site.Add(new Speaker(Sounds.Swish) { Volume = 0.6f });
+        return hoop =>
+        {
+            confetti.Node.Position = hoop.Position;
+            confetti.Play();
+            if (HubCamera.Shows(hoop.Position)) SoundSetting.Play(swish);
+        };
     }
 }

@@ -26,8 +26,8 @@ internal sealed class ArenaBench : IDisposable
     public HeadlessHost Host => Game.Host;
     public int Moves => Player.Stage.movesManagerScript.moves;
 
-    public static ArenaBench Column(ArcadeMode mode, int moves = 3) =>
-        new(mode, moves, ". . . . .", ". . o . .", ". . o . .", ". . o . .");
+    public static ArenaBench Column(ArcadeMode mode) =>
+        new(mode, moves: 3, ". . . . .", ". . o . .", ". . o . .", ". . o . .");
 
     /// <summary>Cells by two digits each: the row, then the column.</summary>
     public List<CellData> Cells(params int[] codes) =>
