@@ -50,8 +50,11 @@ internal static class MonkeyCommand
         }
     }
 
-    private static string Outcome(Monkey monkey, Playthrough play) =>
-        $"{monkey.Antics} antics in {monkey.Watchdog.Seconds / 60:0.00} min, {monkey.Watchdog.ScenesSeen.Count} scenes and "
-        + $"{monkey.Watchdog.AdvertsSeen} advertisements, ending in {Scenes.ActiveName} with {play.Assets.Stars.RuntimeValue} stars "
-        + $"and {play.Assets.Gold.RuntimeValue.ToString(play.Assets.SymbolMap)} gold";
+    private static string Outcome(Monkey monkey, Playthrough play)
+    {
+        var (seen, assets) = (monkey.Watchdog, play.Assets);
+        return $"{monkey.Antics} antics in {seen.Seconds / 60:0.00} min, {seen.ScenesSeen.Count} scenes and "
+            + $"{seen.AdvertsSeen} advertisements, ending in {Scenes.ActiveName} with {assets.Stars.RuntimeValue} stars "
+            + $"and {assets.Gold.RuntimeValue.ToString(assets.SymbolMap)} gold";
+    }
 }
