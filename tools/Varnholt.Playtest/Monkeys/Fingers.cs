@@ -1,14 +1,11 @@
 using Varnholt.Content.Hub;
+using Varnholt.Content.Models;
 
 namespace Varnholt.Playtest.Monkeys;
 
 /// <summary>What the monkey does with the pointer. It aims at what is on screen more often than not.</summary>
 internal sealed class Fingers(Playthrough play, Random random)
 {
-    private const float ChestHeight = 0.7f;
-
-    private static readonly Area OnScreen = new(Vector2.Zero, Screen.Size);
-
     private HeadlessHost Host => play.Host;
 
     public void Tap() => Host.Tap(Anywhere());
@@ -85,9 +82,10 @@ internal sealed class Fingers(Playthrough play, Random random)
         if (Camera.Main is not { } camera) return Anywhere();
         var figures = Scenes.FindAll<BotScript>().Select(figure => figure.Node);
         var hoops = Scenes.FindAll<ArenaManagerScript>().Select(arena => arena.playerNet);
-        return OnOneOf(figures.Concat(hoops).Select(node => camera.WorldToScreen(node.Position.AtHeight(ChestHeight)).XY()));
+        var chests = figures.Concat(hoops).Select(node => node.Position.AtHeight(Figure.ChestHeight));
+        return OnOneOf(chests.Select(chest => camera.WorldToScreen(chest).XY()));
     }
 
     private Vector2 OnOneOf(IEnumerable<Vector2> points) =>
-        points.Where(point => OnScreen.Contains(point)).ToList() is [_, ..] seen ? random.Pick(seen) : Anywhere();
+        points.Where(point => Screen.Area.Contains(point)).ToList() is [_, ..] seen ? random.Pick(seen) : Anywhere();
 }

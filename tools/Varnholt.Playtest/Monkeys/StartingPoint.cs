@@ -1,5 +1,6 @@
 using Kestrow;
 using Kestrow.Moldara.Data.Symbols;
+using Varnholt.Content;
 using Varnholt.Content.Hub.Bases;
 
 namespace Varnholt.Playtest.Monkeys;
@@ -12,7 +13,7 @@ internal sealed record StartingPoint(string Name, Action<Playthrough> Reach)
     /// <summary>Seeds take these in turn, so any twenty in a row begin at every one of them.</summary>
     public static IReadOnlyList<StartingPoint> All { get; } =
     [
-        new("an empty data folder", play => play.WaitForScene("Boot")),
+        new("an empty data folder", play => play.WaitForScene(VarnholtGame.BootScene)),
         InArcade("the drawing tutorial", ArcadeScenes.Loading, StageCounter.Normal, 1),
         InBase(BasePlans.First, level: 1, stars: 30, gold: 5e3),
         Onboarding("the way to the team", OnboardingProgress.AwaitingTeamArrival),

@@ -23,7 +23,7 @@ internal sealed partial class Watchdog(Playthrough play)
 
     public int AdvertsSeen { get; private set; }
 
-    private static bool IsBooting => Scenes.ActiveName == "Boot";
+    private static bool IsBooting => Scenes.ActiveName == VarnholtGame.BootScene;
 
     private GameAssets Assets => play.Assets;
 
