@@ -26,6 +26,20 @@ public sealed class Playthrough : IDisposable
     /// <summary>The assets of the running game. Boot restores them, so change them only after it.</summary>
     public GameAssets Assets => _assets ?? throw new InvalidOperationException("The game has not started yet.");
 
+    public bool IsCurtainOpen
+    {
+        get
+        {
+            if (SceneTransitionScript.Instance is not { IsDestroyed: false, Node.Children: var tiles }) return false;
+            for (var i = 0; i < tiles.Count; i++)
+            {
+                if (tiles[i].LocalScale != Vector3.Zero) return false;
+            }
+
+            return true;
+        }
+    }
+
     /// <summary>Stores a preference just before the next run begins, as if an earlier run had left it.</summary>
     public Playthrough Preset(string key, int value)
     {

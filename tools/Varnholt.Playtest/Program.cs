@@ -6,6 +6,7 @@ var commands = new RootCommand("Plays, measures and pictures Varnholt without a 
     CampaignCommand.Create(),
     MonkeyCommand.Create(),
     KillsCommand.Create(),
+    BenchCommand.Create(),
     SnapshotCommand.Create(),
     GalleryCommand.Create(),
     TablesCommand.Create(),

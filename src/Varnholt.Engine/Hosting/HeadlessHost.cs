@@ -24,6 +24,9 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         Log.Written += Record;
     }
 
+    /// <summary>Raised before every frame, for whoever times it.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame, for whoever watches a run that another plays.</summary>
     public event Action? Stepped;
 
@@ -57,6 +60,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         for (var i = 0; i < frames && !Game.HasQuit; i++)
         {
             UtcNow += TimeSpan.FromSeconds(FrameLength);
+            Stepping?.Invoke();
             Game.Frame(FrameLength);
             if (Game.WantsToQuit) Game.Quit();
             ThrowOnErrors();

@@ -60,7 +60,7 @@ public sealed partial class ArcadePlayer(Playthrough game)
         Host.PlayUntil(() => Mode is not null && State == GAME_STATE.START);
 
         // The curtain's tiles turn as they go, and one may swing back over the button in the middle of a tap.
-        Host.PlayUntil(() => SceneTransitionScript.Instance.Node.Children.All(tile => tile.LocalScale == Vector3.Zero));
+        Host.PlayUntil(() => game.IsCurtainOpen);
         game.Tap("Play");
     }
 

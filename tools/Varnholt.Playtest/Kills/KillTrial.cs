@@ -30,7 +30,7 @@ internal sealed class KillTrial(string folder, Random random)
         do
         {
             _oldDrafts = Stores.ToDictionary(store => store, DraftStamp);
-            using var game = new RealGame(folder);
+            using var game = new RealGame(folder, ["--size", "180x320"]);
             AwaitMoment(game);
             wasKilled = game.Kill();
             if (game.HasLogged("[error]")) throw new InvalidOperationException("The game logged an error.");

@@ -30,10 +30,6 @@ public sealed class SensiblePlayer
     /// <summary>Counts what it has got done: steps of the onboarding, starts, purchases, levels and arenas.</summary>
     public int Deeds { get; private set; }
 
-    private static bool IsCurtainOpen =>
-        SceneTransitionScript.Instance is { IsDestroyed: false } curtain
-        && curtain.Node.Children.All(tile => tile.LocalScale == Vector3.Zero);
-
     /// <summary>A window that is still fading swallows a touch, and with it the whole drag.</summary>
     private static bool IsWindowUp => PointerTarget.At(Vector2.One * 100) is { } cover && Canvas.Of(cover.Node)!.KeepsInput;
 
@@ -61,7 +57,7 @@ public sealed class SensiblePlayer
     {
         Host.Release();
         Host.Play(ThinkingSeconds);
-        if (SendWindowAway() || IsWindowUp || !IsCurtainOpen) return;
+        if (SendWindowAway() || IsWindowUp || !_play.IsCurtainOpen) return;
 
         var isDone = Scenes.Root.Get<HubScene>() is not null
             ? _hub.TakeTurn()
