@@ -19,7 +19,8 @@ public static class VarnholtGame
         new(ArcadeScenes.Loading, (root, _) => LoadingScreen.ToArcade(root)),
         new(ArcadeScenes.BattleLoading, (root, _) => VersusScreen.BeforeBattle(root)),
         new(ArcadeScenes.DefendLoading, (root, _) => VersusScreen.BeforeDefence(root)),
-        .. ArcadeMode.All.Select(mode => new Entry(mode.SceneName, (root, assets) => ArcadeScene.Build(root, assets, mode))),
+        .. ArcadeMode.All.Select(mode =>
+            new Entry(mode.SceneName, (root, assets) => ArcadeScene.Build(root, assets, mode), () => ArcadeScene.Prepare(mode))),
         new(ProductionYard.Name, ProductionYard.Build),
         new("StageTools", (root, _) => StageTools.Build(root)),
 

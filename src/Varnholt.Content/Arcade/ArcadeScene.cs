@@ -25,6 +25,14 @@ public static class ArcadeScene
         });
     }
 
+    /// <summary>Makes the hall and the figures ahead of time, and has the reader of stage tables set itself up.</summary>
+    public static void Prepare(ArcadeMode mode)
+    {
+        SportsHall.PrepareBay(mode);
+        GridFigures.Prepare();
+        StageJson.Read<StageList>("{}");
+    }
+
     private static StageManagerScript AddRunner(
         Node root, GameAssets assets, ArcadeMode mode, Camera camera, ArcadeHud hud, ResultPanel results)
     {

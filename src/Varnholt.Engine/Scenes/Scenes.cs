@@ -24,7 +24,7 @@ public static class Scenes
     public static Node KeptRoot { get; private set; } = new("Kept");
     public static string ActiveName => Root.Name;
 
-    public static bool Exists(string name) => _known.Any(scene => scene.Name == name);
+    public static bool Exists(string name) => Named(name) is not null;
 
     /// <summary>Replaces the current scene at the beginning of the next frame.</summary>
     public static void Load(string name) => Request(name, SceneLoad.ReadyProgress, allowActivation: true);
@@ -32,9 +32,14 @@ public static class Scenes
     /// <summary>Begins a load whose activation is held until the caller allows it.</summary>
     public static SceneLoad LoadInBackground(string name)
     {
-        var load = Request(name, 0, allowActivation: false);
-        if (load.Scene?.Prepare is { } prepare) Task.Run(() => Log.Guard(prepare));
-        return load;
+        Prepare(name);
+        return Request(name, 0, allowActivation: false);
+    }
+
+    /// <summary>Begins to make the art of a scene that is soon to be loaded, on another thread.</summary>
+    public static void Prepare(string name)
+    {
+        if (Named(name)?.Prepare is { } prepare) Task.Run(() => Log.Guard(prepare));
     }
 
     /// <summary>The first such component on an active node, in hierarchy order; kept objects come last.</summary>
@@ -51,9 +56,11 @@ public static class Scenes
         Activate(scene);
     }
 
+    private static SceneDefinition? Named(string name) => _known.FirstOrDefault(scene => scene.Name == name);
+
     private static SceneLoad Request(string name, float progress, bool allowActivation)
     {
-        var load = new SceneLoad(_known.FirstOrDefault(scene => scene.Name == name), progress, allowActivation);
+        var load = new SceneLoad(Named(name), progress, allowActivation);
         if (load.Scene is null) Log.Error($"There is no scene named \"{name}\".");
         else _pending = load;
         return load;

@@ -40,6 +40,7 @@ internal static class MainLoop
     {
         var events = new WindowEvents(window, game.Input);
         var pacer = new FramePacer();
+        var presenter = new Presenter(window, renderer);
         while (!events.IsClosing && !signals.HaveCome && !game.WantsToQuit)
         {
             if (game.IsPaused) WindowEvents.Await();
@@ -52,31 +53,9 @@ internal static class MainLoop
             }
             else if (!game.IsPaused)
             {
-                PlayFrame(game, seconds, window, renderer);
+                game.Frame(seconds);
+                presenter.Show();
             }
         }
     }
-
-    private static void PlayFrame(Game game, float seconds, GameWindow window, Renderer renderer)
-    {
-        var sceneBefore = Scenes.Root;
-        game.Frame(seconds);
-        var picture = window.Picture;
-        renderer.Draw(picture.Width, picture.Height);
-        renderer.CopyToWindow(picture.X, picture.Y);
-        window.Present();
-        if (Clock.Frame == 1)
-        {
-            Log.Info("The first frame is on screen.");
-            renderer.PrepareForWorld();
-        }
-        else if (Scenes.Root != sceneBefore)
-        {
-            HandBackMemory();
-        }
-    }
-
-    // Building a scene leaves much garbage, and its curtain is still closed: the one moment when a collection is not felt.
-    private static void HandBackMemory() =>
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

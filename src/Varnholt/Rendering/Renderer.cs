@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Silk.NET.OpenGL;
 
 namespace Varnholt.Rendering;
@@ -7,6 +6,7 @@ namespace Varnholt.Rendering;
 public sealed class Renderer
 {
     private const uint Samples = 4;
+    private const int UsualAtlasPages = 2;
 
     private static readonly Colour Backdrop = Colour.FromHex(0x232A52);
 
@@ -18,11 +18,12 @@ public sealed class Renderer
     private readonly LinePainter _lines;
     private readonly ParticlePainter _particles;
     private MeshRenderer? _meshes;
-    private int _height;
+    private int _width, _height;
 
     public Renderer(GL gl)
     {
         (_gl, _world, _picture, _atlas) = (gl, new RenderTarget(gl, Samples), new RenderTarget(gl, 0), new Atlas(gl));
+        _atlas.Reserve(1);
         _batch = new QuadBatch(gl, Cost.View);
         var sprites = new SpriteCache(_atlas);
         var labels = new LabelPainter(_batch, new GlyphCache(_atlas), sprites);
@@ -33,9 +34,18 @@ public sealed class Renderer
     /// <summary>What the last frame took.</summary>
     public FrameCost Cost { get; } = new(new PassCost(), new PassCost());
 
-    /// <summary>Compiles what the world needs. The first frame has no world, so it need not wait for that.</summary>
-    [MemberNotNull(nameof(_meshes))]
-    public void PrepareForWorld() => _meshes ??= new MeshRenderer(_gl, Cost);
+    private MeshRenderer Meshes => _meshes ??= new MeshRenderer(_gl, Cost);
+
+    /// <summary>
+    /// What the first view of the world would otherwise have to wait for. The first frames have no world, so each of them can
+    /// take one of these steps after it is shown.
+    /// </summary>
+    public Queue<Action> Preparations() => new(
+    [
+        () => _ = Meshes,
+        () => _world.Resize(_width, _height),
+        () => _atlas.Reserve(UsualAtlasPages),
+    ]);
 
     /// <summary>The logical screen is stretched over the whole picture.</summary>
     public void Draw(int width, int height)
@@ -44,7 +54,7 @@ public sealed class Renderer
         Cost.Shadows.Reset();
         if (height == _height) _atlas.Trim();
         else _atlas.Clear();
-        _height = height;
+        (_width, _height) = (width, height);
         _picture.Resize(width, height);
 
         if (Camera.Main is { } camera && !IsWorldHidden())
@@ -87,25 +97,24 @@ public sealed class Renderer
 
     private void DrawWorld(Camera camera, in Viewpoint view)
     {
-        PrepareForWorld();
-        _meshes.Gather(camera, view);
+        Meshes.Gather(camera, view);
         _canvases.Gather(view, _height);
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.DepthMask(true);
         _gl.Enable(EnableCap.CullFace);
         _gl.Disable(EnableCap.Blend);
-        _meshes.DrawShadowMap();
+        Meshes.DrawShadowMap();
         _world.Bind();
         Clear(camera.Background);
-        _meshes.DrawSolid();
+        Meshes.DrawSolid();
 
         _gl.DepthMask(false);
         BlendQuads();
         _canvases.PaintMarks();
         _gl.Enable(EnableCap.CullFace);
         _gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
-        _meshes.DrawSeeThrough();
+        Meshes.DrawSeeThrough();
         BlendQuads();
         PaintLinesAndParticles(view);
     }

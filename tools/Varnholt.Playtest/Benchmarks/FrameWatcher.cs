@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Varnholt.Playtest.Benchmarks;
 
-/// <summary>Hears from the X server of each picture that a window is given, so a program's frames can be timed from outside.</summary>
+/// <summary>Hears from the X server of each picture that a window is given, to time a program from outside.</summary>
 internal sealed class FrameWatcher : IDisposable
 {
     private const string Xlib = "libX11.so.6", Xdamage = "libXdamage.so.1";

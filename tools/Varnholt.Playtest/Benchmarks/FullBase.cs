@@ -5,7 +5,7 @@ using Varnholt.Content.Hub.Looks;
 
 namespace Varnholt.Playtest.Benchmarks;
 
-/// <summary>A base with every building at its last level and every manager at work, and an avatar that walks all over it.</summary>
+/// <summary>A base with every building at its last level and every manager at work, and the avatar walking about.</summary>
 internal sealed class FullBase : Venue
 {
     private const int OpeningStagesOver = 4;
@@ -51,10 +51,11 @@ internal sealed class FullBase : Venue
             while (building.Details.buildingLvl < SitePlan.Levels) _player.Raise(building);
         }
 
-        foreach (var building in _player.Hub.Buildings.Where(building => building.Plan.ManagerCost is not null)) _player.Hire(building);
+        foreach (var building in _player.Hub.Buildings.Where(each => each.Plan.ManagerCost is not null)) _player.Hire(building);
 
         // Figures taken in a base that stands idle would flatter it.
         var cycles = _player.Hub.Buildings.Select(HubPlayer.CycleOf).OfType<TimedCycle>().ToList();
-        Play.Host.PlayUntil(() => cycles.TrueForAll(cycle => cycle.IsInProgress) && Scenes.Find<CustomerAI>() is not null, Patience);
+        bool IsBusy() => cycles.TrueForAll(cycle => cycle.IsInProgress) && Scenes.Find<CustomerAI>() is not null;
+        Play.Host.PlayUntil(IsBusy, Patience);
     }
 }

@@ -10,11 +10,16 @@ internal static class LongSitting
     private const string Base = "Base 3";
     private const double Megabyte = 1 << 20;
     private const double CurtainSeconds = 2;
+    private const double PressSeconds = 0.2;
+    private const int MostTaps = 600;
 
     /// <summary>By then all the code has been compiled for good and all the art made.</summary>
     private const int RoundsToSettle = 2;
 
     private const double FlatPercent = 3;
+
+    private static readonly (Vector2 Way, double Seconds)[] Walk =
+        [(new(0, 80), 6), (new(-80, 0), 3), (new(80, 0), 6), (new(-60, -60), 6)];
 
     private static readonly TimeSpan Minimised = TimeSpan.FromSeconds(15);
 
@@ -25,9 +30,12 @@ internal static class LongSitting
         using var game = new WatchedGame(screen, saved.Folder, ArcadeScenes.BaseLoading);
         List<double> resident = [Arrive(game)];
         WalkAbout(game);
-        for (var first = game.SceneChanges; game.SceneChanges < first + SceneChanges; resident.Add(Arrive(game))) LoseADefence(game);
+        for (var last = game.SceneChanges + SceneChanges; game.SceneChanges < last;)
+        {
+            LoseADefence(game);
+            resident.Add(Arrive(game));
+        }
 
-if (Environment.GetEnvironmentVariable("DBG") != null) { Console.WriteLine("DBG " + string.Join(" ", resident.Select(r => (int)(r / Megabyte)))); foreach (var f in game.Frames.OrderByDescending(f => f.Milliseconds).Take(20)) Console.WriteLine($"DBG    {f.Scene} {f.Age:0.00} {f.Milliseconds:0}"); }
         var settled = resident[RoundsToSettle..];
         var (early, late) = (settled[..(settled.Count / 2)].Median(), settled[(settled.Count / 2)..].Median());
         return
@@ -52,9 +60,9 @@ if (Environment.GetEnvironmentVariable("DBG") != null) { Console.WriteLine("DBG 
         game.Tap(Spots.Claim);
         game.Watch(1);
         game.Mouse(Spots.Joystick, "mousedown 1");
-        foreach (var (way, seconds) in new (Vector2, double)[] { (new(0, 1), 6), (new(-1, 0), 3), (new(1, 0), 6), (new(-1, -1), 6) })
+        foreach (var (way, seconds) in Walk)
         {
-            game.Mouse(Spots.Joystick + (way * 80), "sleep 0");
+            game.Mouse(Spots.Joystick + way);
             game.Watch(seconds);
         }
 
@@ -72,12 +80,15 @@ if (Environment.GetEnvironmentVariable("DBG") != null) { Console.WriteLine("DBG 
 
     private static void TapUntil(WatchedGame game, string scene, params Vector2[] spots)
     {
-        const int MostTaps = 600;
         for (var taps = 0; game.Scene != scene; taps++)
         {
             if (taps == MostTaps) throw new TimeoutException($"No tap leads from \"{game.Scene}\" to \"{scene}\".");
-            game.Tap(spots[taps % spots.Length]);
-            game.Watch(0.1);
+
+            // Holding the button down hurries the passes along.
+            var spot = spots[taps % spots.Length];
+            game.Mouse(spot, "mousedown 1");
+            game.Watch(PressSeconds);
+            game.Mouse(spot, "mouseup 1");
         }
     }
 

@@ -17,6 +17,9 @@ internal sealed record Reading(string Name, double Value, string Unit, string Go
     /// <summary>A row of a Markdown table.</summary>
     public override string ToString() => $"| {Name} | {Write(Value, Unit)} | {Goal}{(Holds ? "" : " **MISSED**")} |";
 
-    private static string Write(double value, string unit) =>
-        FormattableString.Invariant($"{Math.Round(value, Math.Abs(value) switch { < 10 => 2, < 100 => 1, _ => 0 }):#,0.##} {unit}").Trim();
+    private static string Write(double value, string unit)
+    {
+        var decimals = Math.Abs(value) switch { < 10 => 2, < 100 => 1, _ => 0 };
+        return FormattableString.Invariant($"{Math.Round(value, decimals):#,0.##} {unit}").Trim();
+    }
 }

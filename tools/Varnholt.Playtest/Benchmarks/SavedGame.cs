@@ -9,7 +9,7 @@ internal sealed class SavedGame : IDisposable
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("varnholt-bench-").FullName;
 
-    /// <summary>The last base is fully built and was left a moment ago, the fullest battle is next, and the first defence is open.</summary>
+    /// <summary>The last base is fully built, the fullest battle is next, and the first defence is open.</summary>
     public static SavedGame AtTheEnd()
     {
         var saved = new SavedGame();

@@ -7,17 +7,19 @@ internal readonly record struct SeenFrame(string Scene, double Age, double Milli
     /// <summary>No tile of a curtain has left its place by then.</summary>
     private const double ClosedSeconds = 0.25;
 
-    /// <summary>The boot screen has no curtain, but it is a still, and hides the making of the next scene as well as one.</summary>
-    public bool IsBehindCurtain => Age < ClosedSeconds;
+    /// <summary>The boot screen, which is gone in a moment, stands in for a curtain.</summary>
+    public bool IsBehindCurtain => Age < ClosedSeconds || Scene == "Boot";
 
     /// <summary>In the open, no frame may be so long that the game's clock falls behind.</summary>
-    public static Reading[] Readings(string when, List<SeenFrame> frames)
+    public static Reading[] Readings(string when, List<SeenFrame> frames) =>
+    [
+        Longest($"building a scene, {when}", frames.Where(frame => frame.IsBehindCurtain), 250),
+        Longest($"with the curtain open, {when}", frames.Where(frame => !frame.IsBehindCurtain), Clock.LongestFrame * 1000),
+    ];
+
+    private static Reading Longest(string when, IEnumerable<SeenFrame> frames, double limit)
     {
-        double Longest(bool isHidden) => frames.Where(frame => frame.IsBehindCurtain == isHidden).Max(frame => frame.Milliseconds);
-        return
-        [
-            Reading.AtMost($"longest frame while building a scene, {when}", Longest(isHidden: true), 250, "ms"),
-            Reading.AtMost($"longest frame with the curtain open, {when}", Longest(isHidden: false), Clock.LongestFrame * 1000, "ms"),
-        ];
+        var longest = frames.MaxBy(frame => frame.Milliseconds);
+        return Reading.AtMost($"longest frame {when} ({longest.Scene})", longest.Milliseconds, limit, "ms");
     }
 }

@@ -1,6 +1,6 @@
 namespace Varnholt.Playtest.Benchmarks;
 
-/// <summary>Where to tap a game that cannot be looked into. Each spot hits its button and nothing else that is ever there.</summary>
+/// <summary>Where to tap a game that cannot be looked into. Each spot lies clear of the buttons that lead astray.</summary>
 internal static class Spots
 {
     public static readonly Vector2 Play = new(270, 454);

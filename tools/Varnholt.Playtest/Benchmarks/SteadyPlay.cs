@@ -19,7 +19,8 @@ internal static class SteadyPlay
             // The first round is the one in which code is compiled and art is sent to the card.
             _ = new DrawMeter(venue, snapshots, Sparse);
             var (logic, drawing) = (new LogicMeter(venue), new DrawMeter(venue, snapshots, Dense));
-            foreach (var reading in OfLogic(venue, logic, drawing).Concat(OfDrawing(venue, drawing))) yield return reading;
+            var bytes = logic.BytesPerFrame + drawing.BytesPerFrame;
+            foreach (var reading in OfLogic(venue, logic, bytes).Concat(OfDrawing(venue, drawing))) yield return reading;
         }
 
         foreach (var plan in BasePlans.All.Except([BasePlans.Third]))
@@ -29,11 +30,11 @@ internal static class SteadyPlay
         }
     }
 
-    private static Reading[] OfLogic(Venue venue, LogicMeter logic, DrawMeter drawing) =>
+    private static Reading[] OfLogic(Venue venue, LogicMeter logic, double bytesPerFrame) =>
     [
         Reading.AtLeast($"{venue.Name}: game logic", logic.TimesRealTime, 100, "x real time"),
         Reading.AtMost($"{venue.Name}: game logic, 99th-percentile frame", logic.SlowFrameMilliseconds, 2, "ms"),
-        Reading.Under($"{venue.Name}: allocated in a frame, logic and drawing", logic.BytesPerFrame + drawing.BytesPerFrame, 1024, "B"),
+        Reading.Under($"{venue.Name}: allocation a frame, drawing included", bytesPerFrame, 1024, "B"),
         Reading.AtMost($"{venue.Name}: full collections in ten minutes", logic.FullCollections, 0),
     ];
 

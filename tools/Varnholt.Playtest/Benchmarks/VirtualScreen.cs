@@ -20,7 +20,7 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>Has xdotool work the mouse or a window, and returns what it printed.</summary>
     public string Do(FormattableString command)
     {
-        using var tool = Start("xdotool", FormattableString.Invariant(command).Split(' '));
+        using var tool = Start("xdotool", FormattableString.Invariant(command).TrimEnd().Split(' '));
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 

@@ -71,7 +71,7 @@ internal sealed class WatchedGame : IDisposable
     }
 
     /// <summary>Works the mouse at a place on the logical screen, and goes on watching meanwhile.</summary>
-    public void Mouse(Vector2 place, string deed)
+    public void Mouse(Vector2 place, string deed = "")
     {
         var done = Task.Run(() => _screen.Do($"mousemove --window {_window} {place.X:0} {Screen.Height - place.Y:0} {deed}"));
         WatchUntil(() => done.IsCompleted);
@@ -93,7 +93,7 @@ internal sealed class WatchedGame : IDisposable
         if (!_watcher.TakeFrame()) return;
         while (_log.ReadLine() is { } line)
         {
-            if (line.StartsWith("[error]", StringComparison.Ordinal)) throw new InvalidOperationException($"The game logged {line}");
+            if (line.StartsWith("[error]", StringComparison.Ordinal)) throw new InvalidOperationException(line);
             if (!line.StartsWith(Loaded, StringComparison.Ordinal)) continue;
             (Scene, SceneSeconds) = (line[Loaded.Length..], 0);
             SceneChanges++;

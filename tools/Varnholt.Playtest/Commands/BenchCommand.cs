@@ -16,16 +16,16 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var groups = new Argument<string[]>("groups") { Description = "What to measure.", DefaultValueFactory = _ => [.. Groups.Keys] };
+        var groups = new Argument<string[]>("groups") { DefaultValueFactory = _ => [.. Groups.Keys] };
         groups.AcceptOnlyFromAmong([.. Groups.Keys]);
-        var command = new Command("bench", "Measures speed and memory. Needs a quiet machine with Xvfb, openbox and xdotool.") { groups };
+        var command = new Command("bench", "Measures speed and memory. Needs Xvfb, openbox, xdotool and quiet.") { groups };
         command.SetAction(given => Measure(given.GetRequiredValue(groups)));
         return command;
     }
 
     private static int Measure(string[] groups)
     {
-        Console.WriteLine($"{Environment.ProcessorCount} cores, {RuntimeInformation.RuntimeIdentifier}, {RuntimeInformation.FrameworkDescription}");
+        Console.WriteLine($"{Environment.ProcessorCount} cores, {RuntimeInformation.RuntimeIdentifier}, .NET {Environment.Version}");
         Console.WriteLine();
         Console.WriteLine(Reading.TableHead);
         var allHold = true;

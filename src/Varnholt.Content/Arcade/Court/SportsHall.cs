@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Varnholt.Content.Models;
 
 namespace Varnholt.Content.Arcade;
@@ -16,7 +17,7 @@ internal static class SportsHall
     private static readonly Vector3 Middle = new(2 * BayWidth, 0, 4);
     private static readonly Vector3 Extent = new(7 * BayWidth, 0, 44);
     private static readonly Vector3 StandsFront = new(0, 0, 10.6f);
-    private static readonly Dictionary<ArcadeMode, (Mesh Floor, Mesh Stands)> Bays = [];
+    private static readonly ConcurrentDictionary<ArcadeMode, (Mesh Floor, Mesh Stands)> Bays = [];
 
     public static Vector3 CameraPlace => new(0, 12.4f, -8);
 
@@ -43,7 +44,7 @@ internal static class SportsHall
     /// <summary>Adds one arena's court and stands, and gives the crowd's animator.</summary>
     public static Animator AddBay(Node arena, ArcadeMode mode, int index)
     {
-        if (!Bays.TryGetValue(mode, out var bay)) Bays[mode] = bay = (Floor(mode), Terraces(mode));
+        var bay = PrepareBay(mode);
         arena.Child("Court").Add(new MeshView(bay.Floor) { CastsShadow = false });
         var stands = arena.Child("Stands", StandsFront);
         stands.Add(new MeshView(bay.Stands) { CastsShadow = false });
@@ -51,6 +52,10 @@ internal static class SportsHall
         stands.Attach(crowd.Node);
         return crowd;
     }
+
+    /// <summary>Makes a mode's meshes ahead of time, on any thread.</summary>
+    public static (Mesh Floor, Mesh Stands) PrepareBay(ArcadeMode mode) =>
+        Bays.GetOrAdd(mode, _ => (Floor(mode), Terraces(mode)));
 
     private static Mesh Floor(ArcadeMode mode) => MeshBuilder.Make(shapes =>
     {

@@ -27,6 +27,16 @@ public sealed class GridFigures(ArenaGeometry geometry)
 
     public Template<DefendCell> DefendCell => new(NewDefendCell);
 
+    /// <summary>Makes the mesh of every face ahead of time, on any thread.</summary>
+    public static void Prepare()
+    {
+        for (var face = 0; face < Faces; face++)
+        {
+            Figure.Prepare(Look.Free(face));
+            Figure.Prepare(Look.Interceptor(face));
+        }
+    }
+
     private int NextFace() => _next++ % Faces;
 
     private BotScript NewTeamMate(bool showsPrice)

@@ -21,6 +21,7 @@ public static class VersusScreen
 
     private static void Build(Node root, ArcadeMode mode, string title, Tone tone, string aim)
     {
+        Scenes.Prepare(mode.SceneName);
         var sheet = AddHalves(root);
         sheet.AddBanner(title, tone, At.Top(0, -84, 340, 88));
         sheet.AddTitle(aim, 28, At.Bottom(0, 112, 480, 44));

@@ -63,6 +63,9 @@ public sealed class Figure
     /// <summary>The right hand. A tool's handle runs along its +y, and its edge faces +z.</summary>
     public Node Hand { get; }
 
+    /// <summary>Makes a look's mesh ahead of time, on any thread.</summary>
+    public static void Prepare(Look look) => BodyOf(look, bald: false);
+
     private static Mesh BodyOf(Look look, bool bald) =>
         Bodies.GetOrAdd((look.Outfit, look.Skin, look.Number, bald ? null : look.Hair, bald ? default : look.HairColour), _ =>
             MeshBuilder.Make(shapes =>

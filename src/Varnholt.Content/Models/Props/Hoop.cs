@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Varnholt.Content.Models;
 
 /// <summary>A hoop whose node is on the floor below the middle of the rim. Board and post stand behind it, towards +z.</summary>
@@ -7,6 +9,8 @@ public sealed class Hoop : Component
     public const float RimHeight = 2;
 
     private const float SwaySeconds = 1.6f;
+
+    private static readonly ConcurrentDictionary<(Colour, float), Mesh> Frames = new();
 
     private readonly Node[] _netRings;
     private float _sinceBasket = SwaySeconds;
@@ -19,7 +23,7 @@ public sealed class Hoop : Component
         _netRings = [.. Enumerable.Range(0, HoopShapes.NetRings).Select(ring => Rim.Child("Net ring", RestOf(ring)))];
         Rim.Add(new MeshView(HoopShapes.Net) { Joints = _netRings });
         Rim.Add(new MeshView(HoopShapes.Pane) { Material = new Material { Shading = Shading.Glass }, CastsShadow = false });
-        root.Add(new MeshView(MeshBuilder.Make(shapes => shapes.AddHoopFrame(padding, rimHeight))));
+        root.Add(new MeshView(FrameOf(padding, rimHeight)));
     }
 
     /// <summary>The middle of the rim, where a shot should land.</summary>
@@ -60,6 +64,9 @@ public sealed class Hoop : Component
             _netRings[ring].LocalPosition = RestOf(ring) + swing * (0.07f * ring * strength);
         }
     }
+
+    private static Mesh FrameOf(Colour padding, float rimHeight) =>
+        Frames.GetOrAdd((padding, rimHeight), _ => MeshBuilder.Make(shapes => shapes.AddHoopFrame(padding, rimHeight)));
 
     private static Vector3 RestOf(int ring) => new(0, -HoopShapes.NetRingGap * ring, 0);
 }

@@ -6,6 +6,10 @@ namespace Varnholt.Content.Models;
 /// </summary>
 public sealed partial class MeshBuilder
 {
+    /// <summary>A builder whose lists have grown already, which spares most of the garbage of making a mesh.</summary>
+    [ThreadStatic]
+    private static MeshBuilder? _spare;
+
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly Stack<Matrix4x4> _outerFrames = [];
@@ -18,9 +22,15 @@ public sealed partial class MeshBuilder
     /// <summary>The mesh of whatever <paramref name="shapes"/> adds.</summary>
     public static Mesh Make(Action<MeshBuilder> shapes)
     {
-        var builder = new MeshBuilder();
+        var builder = _spare ?? new MeshBuilder();
+        _spare = null;
         shapes(builder);
-        return builder.Build();
+        var mesh = builder.Build();
+        builder._vertices.Clear();
+        builder._indices.Clear();
+        builder.Joint = 0;
+        _spare = builder;
+        return mesh;
     }
 
     public Mesh Build() => new([.. _vertices], [.. _indices]);

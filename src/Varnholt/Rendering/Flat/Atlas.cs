@@ -8,7 +8,7 @@ internal sealed class Atlas(GL gl)
     public const int LargestSide = PageSide - 2;
     public const int PageSide = 2048;
     private const int PageBudget = 4;
-    private const int ShelfStep = 8;
+    private const int ShelfStep = 8, TallShelfStep = 128;
 
     private readonly List<uint> _pages = [];
     private readonly List<Shelf> _shelves = [];
@@ -35,6 +35,12 @@ internal sealed class Atlas(GL gl)
         _shelves.Clear();
         (_page, _top, _isFresh) = (0, 0, true);
         Cleared?.Invoke();
+    }
+
+    /// <summary>Makes pages before they are needed.</summary>
+    public void Reserve(int pages)
+    {
+        while (_pages.Count < pages) _pages.Add(Textures.Create(gl, InternalFormat.Rgba8, PixelFormat.Rgba, PageSide, PageSide));
     }
 
     /// <summary>Takes premultiplied RGBA pixels, from the top row down.</summary>
@@ -69,13 +75,15 @@ internal sealed class Atlas(GL gl)
 
     private Shelf ShelfFor(int width, int height)
     {
-        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        // Tall shelves come in few sizes, so that backdrops of about the same height stand side by side.
+        var step = height > TallShelfStep * 4 ? TallShelfStep : ShelfStep;
+        height = (height + step - 1) / step * step;
         foreach (var shelf in _shelves)
         {
             if (shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= PageSide) return shelf;
         }
         if (_top + height > PageSide) (_page, _top) = (_page + 1, 0);
-        if (_page == _pages.Count) _pages.Add(Textures.Create(gl, InternalFormat.Rgba8, PixelFormat.Rgba, PageSide, PageSide));
+        Reserve(_page + 1);
         _shelves.Add(new Shelf(_pages[_page], _top, height));
         _top += height;
         return _shelves[^1];

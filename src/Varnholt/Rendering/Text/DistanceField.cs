@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Varnholt.Rendering;
@@ -7,12 +8,13 @@ internal static class DistanceField
 {
     private const float Far = 1e9f;
 
-    /// <summary>For each pixel, how many pixels it lies inside the shape; negative outside.</summary>
+    /// <summary>Writes for each pixel how many pixels it lies inside the shape; negative outside.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static float[] Of(ReadOnlySpan<byte> coverage, int width, int height)
+    public static void Of(ReadOnlySpan<byte> coverage, int width, int height, Span<float> depths)
     {
-        var toShape = new float[width * height];
-        var toOutside = new float[width * height];
+        using var spare = MemoryPool<float>.Shared.Rent(width * height);
+        var toShape = depths[..(width * height)];
+        var toOutside = spare.Memory.Span;
         for (var i = 0; i < toShape.Length; i++)
         {
             // A partly covered pixel says where within it the edge runs.
@@ -23,13 +25,12 @@ internal static class DistanceField
         Spread(toShape, width, height);
         Spread(toOutside, width, height);
         for (var i = 0; i < toShape.Length; i++) toShape[i] = MathF.Sqrt(toOutside[i]) - MathF.Sqrt(toShape[i]);
-        return toShape;
     }
 
-    private static void Spread(float[] squares, int width, int height)
+    private static void Spread(Span<float> squares, int width, int height)
     {
-        for (var x = 0; x < width; x++) SpreadAlong(squares.AsSpan(x), width, height);
-        for (var y = 0; y < height; y++) SpreadAlong(squares.AsSpan(y * width), 1, width);
+        for (var x = 0; x < width; x++) SpreadAlong(squares[x..], width, height);
+        for (var y = 0; y < height; y++) SpreadAlong(squares[(y * width)..], 1, width);
     }
 
     /// <summary>The squared distance along one row or column, as the lower envelope of one parabola a pixel.</summary>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -16,19 +17,21 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(GL gl, Mesh mesh)
     {
-        var patches = new MeshPatches(mesh);
-        (_gl, _patches, _indexCount) = (gl, patches.All, mesh.Indices.Length);
+        using var sorted = MemoryPool<int>.Shared.Rent(mesh.Indices.Length);
+        var indices = sorted.Memory.Span[..mesh.Indices.Length];
+        (_gl, _patches, _indexCount) = (gl, MeshPatches.Of(mesh, indices), indices.Length);
         (_runLengths, _runStarts) = (new uint[_patches.Length], new nint[_patches.Length]);
         (_vertexArray, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
 
-        var packed = Array.ConvertAll(mesh.Vertices, vertex => new PackedVertex(
-            vertex.Position, vertex.Normal, new PackedColour(vertex.Colour), vertex.Joint, vertex.IsTinted ? 1 : 0));
+        using var room = MemoryPool<PackedVertex>.Shared.Rent(mesh.Vertices.Length);
+        var packed = room.Memory.Span[..mesh.Vertices.Length];
+        for (var i = 0; i < packed.Length; i++) packed[i] = PackedVertex.Of(mesh.Vertices[i]);
         gl.BindVertexArray(_vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, packed, BufferUsageARB.StaticDraw);
         new VertexLayout(gl, sizeof(PackedVertex)).Floats(3).Floats(3).Colour().Floats(2);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, patches.Indices, BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
     }
 
     public long LastUsedFrame { get; set; }
@@ -82,5 +85,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>One copy of the mesh in a crowd.</summary>
     public readonly record struct Member(Vector3 Position, float Scale, float Sine, float Cosine, PackedColour Tint);
 
-    private readonly record struct PackedVertex(Vector3 Position, Vector3 Normal, PackedColour Colour, float Joint, float Tinted);
+    private readonly record struct PackedVertex(Vector3 Position, Vector3 Normal, PackedColour Colour, float Joint, float Tinted)
+    {
+        public static PackedVertex Of(in Vertex vertex) =>
+            new(vertex.Position, vertex.Normal, new PackedColour(vertex.Colour), vertex.Joint, vertex.IsTinted ? 1 : 0);
+    }
 }

@@ -1,10 +1,12 @@
+using System.Buffers;
+
 namespace Varnholt.Rendering;
 
 /// <summary>
 /// A mesh's triangles grouped by where they lie on the ground, so that scenery merged into one mesh is still drawn only where
 /// it is seen. The flat layers of a floor come last, from the top one down, so that what they cover is never shaded.
 /// </summary>
-internal sealed class MeshPatches
+internal static class MeshPatches
 {
     private const float CellSide = 3;
     private const int FewestTrianglesToSplit = 600;
@@ -12,37 +14,40 @@ internal sealed class MeshPatches
     private const int LayersPerUnit = 2000;
     private const int NoLayer = -(1 << 30);
 
-    public MeshPatches(Mesh mesh)
+    /// <param name="indices">Receives the mesh's indices, patch after patch.</param>
+    public static Patch[] Of(Mesh mesh, Span<int> indices)
     {
+        mesh.Indices.CopyTo(indices);
         var isWide = Vector3.Distance(mesh.Min, mesh.Max) > 2 * CellSide;
-        var isSplit = isWide && mesh.TriangleCount >= FewestTrianglesToSplit;
-        var groups = new Dictionary<long, Group>();
-        for (var first = 0; first < mesh.Indices.Length; first += 3)
-        {
-            var corners = mesh.Indices.AsSpan(first, 3);
-            var box = Bounds.Empty;
-            foreach (var corner in corners) box = box.With(mesh.Vertices[corner].Position);
-            var key = ((long)(isWide ? LayerOf(box) : NoLayer) << 32) + (isSplit ? CellOf(box, mesh) : 0);
-            if (!groups.TryGetValue(key, out var group)) groups[key] = group = new Group();
-            group.Indices.AddRange(corners);
-            group.Bounds = group.Bounds.With(box.Min).With(box.Max);
-        }
+        if (!isWide) return [new Patch(new Bounds(mesh.Min, mesh.Max), 0, indices.Length)];
 
-        var start = 0;
-        Indices = new int[mesh.Indices.Length];
-        All = new Patch[groups.Count];
-        foreach (var (i, key) in groups.Keys.Order().Index())
+        using var room = MemoryPool<Entry>.Shared.Rent(mesh.TriangleCount);
+        var entries = room.Memory.Span[..mesh.TriangleCount];
+        var isSplit = mesh.TriangleCount >= FewestTrianglesToSplit;
+        for (var i = 0; i < entries.Length; i++)
         {
-            groups[key].Indices.CopyTo(Indices, start);
-            All[i] = new Patch(groups[key].Bounds, start, groups[key].Indices.Count);
-            start += All[i].Count;
+            var box = BoundsOf(mesh, i);
+            entries[i] = new Entry(((long)LayerOf(box) << 32) + (isSplit ? CellOf(box, mesh) : 0), i);
         }
+        entries.Sort();
+
+        List<Patch> patches = [];
+        for (var i = 0; i < entries.Length; i++)
+        {
+            if (i == 0 || entries[i].Key != entries[i - 1].Key) patches.Add(new Patch(Bounds.Empty, 3 * i, 0));
+            var (patch, box) = (patches[^1], BoundsOf(mesh, entries[i].Triangle));
+            patches[^1] = new Patch(patch.Bounds.With(box.Min).With(box.Max), patch.Start, patch.Count + 3);
+            mesh.Indices.AsSpan(3 * entries[i].Triangle, 3).CopyTo(indices[(3 * i)..]);
+        }
+        return [.. patches];
     }
 
-    /// <summary>The mesh's indices, patch after patch.</summary>
-    public int[] Indices { get; }
-
-    public Patch[] All { get; }
+    private static Bounds BoundsOf(Mesh mesh, int triangle)
+    {
+        var box = Bounds.Empty;
+        foreach (var corner in mesh.Indices.AsSpan(3 * triangle, 3)) box = box.With(mesh.Vertices[corner].Position);
+        return box;
+    }
 
     private static int LayerOf(in Bounds triangle) =>
         triangle.Extents.Y < Vectors.Negligible && triangle.Max.Y < HighestFloor
@@ -59,9 +64,8 @@ internal sealed class MeshPatches
 
     public readonly record struct Patch(Bounds Bounds, int Start, int Count);
 
-    private sealed class Group
+    private readonly record struct Entry(long Key, int Triangle) : IComparable<Entry>
     {
-        public List<int> Indices { get; } = [];
-        public Bounds Bounds { get; set; } = Bounds.Empty;
+        public int CompareTo(Entry other) => Key == other.Key ? Triangle - other.Triangle : Key.CompareTo(other.Key);
     }
 }
