@@ -14,7 +14,8 @@ internal sealed class RealGame : IDisposable
     {
         LogFile = Path.Combine(folder, Log.FileName);
         File.Delete(LogFile);
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, Application.Name), ["--data", folder, .. options]);
+        var program = Path.Combine(AppContext.BaseDirectory, Application.Name);
+        var start = new ProcessStartInfo(program, ["--data", folder, .. options]);
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         if (display is not null) (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display, null);
         Process = Process.Start(start)!;

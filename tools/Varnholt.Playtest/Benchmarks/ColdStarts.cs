@@ -39,7 +39,7 @@ internal static class ColdStarts
         using var game = new WatchedGame(screen, saved.Folder, wayIn);
         game.WatchUntil(() => game.Scene == scene);
         game.Watch(SecondsInScene / 2);
-        game.Tap(Spots.Play);
+        game.Tap(Spots.PlayOrGo);
         game.Watch(SecondsInScene / 2);
         return new Start(game.SecondsToFirstFrame, game.SecondsToFirstFrame - game.SecondsToWindow, game.Frames);
     }

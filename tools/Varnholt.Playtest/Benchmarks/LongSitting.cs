@@ -72,10 +72,7 @@ internal static class LongSitting
     private static void LoseADefence(WatchedGame game)
     {
         TapUntil(game, ArcadeScenes.DefendLoading, Spots.Claim, Spots.DefendMode);
-        game.WatchUntil(() => game.Scene == ArcadeScenes.Defend);
-        game.Watch(CurtainSeconds);
-        game.Tap(Spots.Play);
-        TapUntil(game, ArcadeScenes.BaseLoading, Spots.Go, Spots.Continue, Spots.Base);
+        TapUntil(game, ArcadeScenes.BaseLoading, Spots.PlayOrGo, Spots.Continue, Spots.Base);
     }
 
     private static void TapUntil(WatchedGame game, string scene, params Vector2[] spots)

@@ -3,8 +3,7 @@ namespace Varnholt.Playtest.Benchmarks;
 /// <summary>Where to tap a game that cannot be looked into. Each spot lies clear of the buttons that lead astray.</summary>
 internal static class Spots
 {
-    public static readonly Vector2 Play = new(270, 454);
-    public static readonly Vector2 Go = new(270, 120);
+    public static readonly Vector2 PlayOrGo = new(270, 120);
     public static readonly Vector2 Continue = new(445, 366);
     public static readonly Vector2 Base = new(370, 210);
     public static readonly Vector2 Claim = new(146, 344);

@@ -25,7 +25,8 @@ internal static class BenchCommand
 
     private static int Measure(string[] groups)
     {
-        Console.WriteLine($"{Environment.ProcessorCount} cores, {RuntimeInformation.RuntimeIdentifier}, .NET {Environment.Version}");
+        var platform = RuntimeInformation.RuntimeIdentifier;
+        Console.WriteLine($"{Environment.ProcessorCount} cores, {platform}, .NET {Environment.Version}");
         Console.WriteLine();
         Console.WriteLine(Reading.TableHead);
         var allHold = true;

@@ -44,12 +44,12 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>Draws the patches that a frustum in the mesh's own space touches.</summary>
-    public int DrawWithin(in Frustum frustum)
+    public int DrawWithin(in Frustum frustum, bool skipsSunlit)
     {
         var (runs, drawn, end) = (0, 0, -1);
         foreach (var patch in _patches)
         {
-            if (!frustum.Touches(patch.Bounds)) continue;
+            if ((skipsSunlit && patch.IsSunlit) || !frustum.Touches(patch.Bounds)) continue;
             if (patch.Start != end) (_runStarts[runs], _runLengths[runs++]) = (patch.Start * sizeof(int), 0);
             _runLengths[runs - 1] += (uint)patch.Count;
             (drawn, end) = (drawn + patch.Count, patch.Start + patch.Count);

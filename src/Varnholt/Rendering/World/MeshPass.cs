@@ -38,7 +38,8 @@ internal sealed class MeshPass(GL gl, MeshCache meshes, PassCost cost, bool isSh
         Prepare(shader, model, view.Material, view.Flash);
         if (!isJointed)
         {
-            cost.Add(meshes[view.Mesh].DrawWithin(_frustum.Within(model)));
+            var isOnlyMoved = (model with { Translation = Vector3.Zero }).IsIdentity;
+            cost.Add(meshes[view.Mesh].DrawWithin(_frustum.Within(model), skipsSunlit: isShadow && isOnlyMoved));
             return;
         }
         for (var i = 0; i < view.Joints.Count; i++) _joints[i] = view.Joints[i].WorldMatrix;

@@ -5,6 +5,7 @@ namespace Varnholt.Rendering;
 /// <summary>
 /// A mesh's triangles grouped by where they lie on the ground, so that scenery merged into one mesh is still drawn only where
 /// it is seen. The flat layers of a floor come last, from the top one down, so that what they cover is never shaded.
+/// Faces that the sun shines on are kept apart from the others, as the shadow map has no use for them.
 /// </summary>
 internal static class MeshPatches
 {
@@ -19,7 +20,7 @@ internal static class MeshPatches
     {
         mesh.Indices.CopyTo(indices);
         var isWide = Vector3.Distance(mesh.Min, mesh.Max) > 2 * CellSide;
-        if (!isWide) return [new Patch(new Bounds(mesh.Min, mesh.Max), 0, indices.Length)];
+        if (!isWide) return [new Patch(new Bounds(mesh.Min, mesh.Max), 0, indices.Length, IsSunlit: false)];
 
         using var room = MemoryPool<Entry>.Shared.Rent(mesh.TriangleCount);
         var entries = room.Memory.Span[..mesh.TriangleCount];
@@ -27,17 +28,18 @@ internal static class MeshPatches
         for (var i = 0; i < entries.Length; i++)
         {
             var box = BoundsOf(mesh, i);
-            entries[i] = new Entry(((long)LayerOf(box) << 32) + (isSplit ? CellOf(box, mesh) : 0), i);
+            entries[i] = new Entry(new Group(LayerOf(box), IsSunlit(mesh, i), isSplit ? CellOf(box, mesh) : 0), i);
         }
         entries.Sort();
 
         List<Patch> patches = [];
         for (var i = 0; i < entries.Length; i++)
         {
-            if (i == 0 || entries[i].Key != entries[i - 1].Key) patches.Add(new Patch(Bounds.Empty, 3 * i, 0));
-            var (patch, box) = (patches[^1], BoundsOf(mesh, entries[i].Triangle));
-            patches[^1] = new Patch(patch.Bounds.With(box.Min).With(box.Max), patch.Start, patch.Count + 3);
-            mesh.Indices.AsSpan(3 * entries[i].Triangle, 3).CopyTo(indices[(3 * i)..]);
+            var (group, triangle) = entries[i];
+            if (i == 0 || group != entries[i - 1].Group) patches.Add(new Patch(Bounds.Empty, 3 * i, 0, group.IsSunlit));
+            var (patch, box) = (patches[^1], BoundsOf(mesh, triangle));
+            patches[^1] = patch with { Bounds = patch.Bounds.With(box.Min).With(box.Max), Count = patch.Count + 3 };
+            mesh.Indices.AsSpan(3 * triangle, 3).CopyTo(indices[(3 * i)..]);
         }
         return [.. patches];
     }
@@ -47,6 +49,12 @@ internal static class MeshPatches
         var box = Bounds.Empty;
         foreach (var corner in mesh.Indices.AsSpan(3 * triangle, 3)) box = box.With(mesh.Vertices[corner].Position);
         return box;
+    }
+
+    private static bool IsSunlit(Mesh mesh, int triangle)
+    {
+        Vector3 Corner(int corner) => mesh.Vertices[mesh.Indices[(3 * triangle) + corner]].Position;
+        return Vector3.Dot(Vector3.Cross(Corner(1) - Corner(0), Corner(2) - Corner(0)), ShadowMap.ToSun) > 0;
     }
 
     private static int LayerOf(in Bounds triangle) =>
@@ -62,10 +70,15 @@ internal static class MeshPatches
         return ((int)cell.Z << 16) + (int)cell.X;
     }
 
-    public readonly record struct Patch(Bounds Bounds, int Start, int Count);
+    /// <param name="IsSunlit">All of it faces the sun, so long as the mesh is neither turned nor stretched.</param>
+    public readonly record struct Patch(Bounds Bounds, int Start, int Count, bool IsSunlit);
 
-    private readonly record struct Entry(long Key, int Triangle) : IComparable<Entry>
+    private readonly record struct Group(int Layer, bool IsSunlit, int Cell);
+
+    private readonly record struct Entry(Group Group, int Triangle) : IComparable<Entry>
     {
-        public int CompareTo(Entry other) => Key == other.Key ? Triangle - other.Triangle : Key.CompareTo(other.Key);
+        private (int, bool, int, int) Order => (Group.Layer, Group.IsSunlit, Group.Cell, Triangle);
+
+        public int CompareTo(Entry other) => Order.CompareTo(other.Order);
     }
 }
