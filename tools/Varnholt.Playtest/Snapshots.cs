@@ -39,9 +39,9 @@ public sealed class Snapshots : IDisposable
     }
 
     /// <summary>Draws a frame and waits until it is done, for timing.</summary>
-    public void Draw(int width = Screen.Width, int height = Screen.Height)
+    public void Draw()
     {
-        _renderer.Draw(width, height);
+        _renderer.Draw(Screen.Width, Screen.Height);
         _window.Gl.Finish();
     }
 

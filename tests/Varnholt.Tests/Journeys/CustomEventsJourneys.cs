@@ -5,6 +5,7 @@ using Varnholt.Content.Hub.Bases;
 using Varnholt.Content.Hub.Buildings;
 using Varnholt.Playtest;
 using Varnholt.Playtest.Arcade;
+using Varnholt.Playtest.Hub;
 using Varnholt.Tests.Quorvex;
 
 namespace Varnholt.Tests.Journeys;

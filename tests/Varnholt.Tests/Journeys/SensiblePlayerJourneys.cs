@@ -2,6 +2,7 @@ using Kestrow;
 using Varnholt.Content;
 using Varnholt.Playtest;
 using Varnholt.Playtest.Arcade;
+using Varnholt.Playtest.Hub;
 using Varnholt.Playtest.Sensible;
 
 namespace Varnholt.Tests.Journeys;

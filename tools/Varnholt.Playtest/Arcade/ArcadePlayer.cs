@@ -7,6 +7,9 @@ public sealed partial class ArcadePlayer(Playthrough game)
 {
     private const float LongestArena = 120;
 
+    /// <summary>A place on the screen where a touch hits no figure and no button.</summary>
+    public static Vector2 BesideTheCourt => Screen.Size * new Vector2(0.03f, 0.5f);
+
     /// <summary>Names the cells to play: the route in order, without the leader, or the cells to defend.</summary>
     public Func<ArenaView, IReadOnlyList<CellData>> Choose { get; set; } = Choices.Best;
 
@@ -129,7 +132,7 @@ public sealed partial class ArcadePlayer(Playthrough game)
             Host.PlayUntil(() => State != GAME_STATE.TUTORIAL || tutorial.bgButton.IsInteractable);
             if (State != GAME_STATE.TUTORIAL) break;
             Heard.Add(tutorial.view.dialogue.Text);
-            Host.Tap(Screen.Size * new Vector2(0.03f, 0.5f));
+            Host.Tap(BesideTheCourt);
             Host.Play(0.2f);
         }
     }

@@ -2,6 +2,7 @@ using Kestrow;
 using Kestrow.Moldara.Data.Symbols;
 using Varnholt.Content.Hub.Bases;
 using Varnholt.Content.Hub.Looks;
+using Varnholt.Playtest.Hub;
 
 namespace Varnholt.Playtest.Benchmarks;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Kestrow;
 using Kestrow.Moldara.Data;
+using Varnholt.Playtest.Hub;
 using Varnholt.Playtest.Monkeys;
 
 namespace Varnholt.Playtest.Kills;

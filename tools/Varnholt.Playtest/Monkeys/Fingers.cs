@@ -1,5 +1,6 @@
 using Varnholt.Content.Hub;
 using Varnholt.Content.Models;
+using Varnholt.Playtest.Hub;
 
 namespace Varnholt.Playtest.Monkeys;
 

@@ -1,6 +1,7 @@
 using Brumvale.Quorvex;
 using Kestrow;
 using Varnholt.Content.Hub;
+using Varnholt.Playtest.Hub;
 
 namespace Varnholt.Playtest.Monkeys;
 

@@ -2,6 +2,7 @@ using Kestrow;
 using Kestrow.Moldara.Data.Symbols;
 using Varnholt.Content;
 using Varnholt.Content.Hub.Bases;
+using Varnholt.Playtest.Hub;
 
 namespace Varnholt.Playtest.Monkeys;
 

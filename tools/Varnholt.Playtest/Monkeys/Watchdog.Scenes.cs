@@ -1,6 +1,7 @@
 using Varnholt.Content.Hub;
 using Varnholt.Content.Hub.Buildings;
 using Varnholt.Content.Pieces;
+using Varnholt.Playtest.Hub;
 
 namespace Varnholt.Playtest.Monkeys;
 

@@ -14,8 +14,6 @@ internal sealed class ArcadeTurns(Playthrough play, Func<bool> hasEnoughStars)
 
     private const float LongestPasses = 120;
 
-    private static readonly Vector2 BesideTheCourt = Screen.Size * new Vector2(0.03f, 0.5f);
-
     private readonly ArcadePlayer _player = new(play);
 
     private static GAME_STATE State => GameFlowControllerScript.gameState;
@@ -28,7 +26,7 @@ internal sealed class ArcadeTurns(Playthrough play, Func<bool> hasEnoughStars)
         var stage = _player.Stage;
         if (State == GAME_STATE.START) play.TryTap("Play");
         else if (State is GAME_STATE.FINISH or GAME_STATE.FAILED) LeaveStage();
-        else if (State == GAME_STATE.TUTORIAL) Host.Tap(BesideTheCourt);
+        else if (State == GAME_STATE.TUTORIAL) Host.Tap(ArcadePlayer.BesideTheCourt);
         else if (stage.moveFasterSystem.showText) HurryPasses(stage.moveFasterSystem);
         else if (stage.currentArenaManager is { playerDone: false, Input.IsRunning: true }) return PlayArena();
         else play.TryTap(stage.continueButton);
@@ -49,7 +47,7 @@ internal sealed class ArcadeTurns(Playthrough play, Func<bool> hasEnoughStars)
 
     private void HurryPasses(MoveFasterSystem hint)
     {
-        Host.Press(BesideTheCourt);
+        Host.Press(ArcadePlayer.BesideTheCourt);
         Host.PlayUntil(() => !hint.showText || State == GAME_STATE.TUTORIAL, LongestPasses);
         Host.Release();
     }

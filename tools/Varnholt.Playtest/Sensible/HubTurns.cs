@@ -1,6 +1,7 @@
 using Kestrow;
 using Varnholt.Content.Hub;
 using Varnholt.Content.Hub.Buildings;
+using Varnholt.Playtest.Hub;
 
 namespace Varnholt.Playtest.Sensible;
 

@@ -1,5 +1,6 @@
 using Kestrow;
 using Varnholt.Content.Hub.Buildings;
+using Varnholt.Playtest.Hub;
 
 namespace Varnholt.Playtest.Sensible;
 

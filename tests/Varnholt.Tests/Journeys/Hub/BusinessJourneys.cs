@@ -1,6 +1,7 @@
 using Kestrow;
 using Varnholt.Playtest;
 using Varnholt.Playtest.Arcade;
+using Varnholt.Playtest.Hub;
 
 namespace Varnholt.Tests.Journeys.Hub;
 

@@ -1,5 +1,6 @@
 using Kestrow;
 using Varnholt.Playtest;
+using Varnholt.Playtest.Hub;
 
 namespace Varnholt.Tests.Journeys.Hub;
 

@@ -4,6 +4,7 @@ using Kestrow.Moldara.Data.Variables;
 using Varnholt.Content;
 using Varnholt.Content.Hub.Buildings;
 using Varnholt.Playtest;
+using Varnholt.Playtest.Hub;
 using Varnholt.Tests.Quorvex;
 
 namespace Varnholt.Tests.Journeys.Hub;

@@ -1,5 +1,6 @@
 using Kestrow;
 using Varnholt.Playtest;
+using Varnholt.Playtest.Hub;
 using static Kestrow.OnboardingProgress;
 
 namespace Varnholt.Tests.Journeys.Hub;

@@ -1,6 +1,7 @@
 using Kestrow;
 using Varnholt.Content.Hub.Bases;
 using Varnholt.Playtest;
+using Varnholt.Playtest.Hub;
 
 namespace Varnholt.Tests.Journeys.Hub;
 

@@ -2,7 +2,7 @@ using Kestrow;
 using Varnholt.Content.Hub;
 using Varnholt.Content.Hub.Buildings;
 
-namespace Varnholt.Playtest;
+namespace Varnholt.Playtest.Hub;
 
 /// <summary>Plays a base with the pointer alone: it reads the scene to decide, and acts only by dragging and tapping.</summary>
 public sealed partial class HubPlayer(Playthrough play)

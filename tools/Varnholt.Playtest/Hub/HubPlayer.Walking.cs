@@ -1,4 +1,4 @@
-namespace Varnholt.Playtest;
+namespace Varnholt.Playtest.Hub;
 
 public sealed partial class HubPlayer
 {

@@ -3,7 +3,7 @@ using Varnholt.Content.Hub.Buildings;
 using Varnholt.Playtest.Arcade;
 using static Kestrow.OnboardingProgress;
 
-namespace Varnholt.Playtest;
+namespace Varnholt.Playtest.Hub;
 
 /// <summary>Does what the onboarding asks for, from whatever status it stands at, with the pointer alone.</summary>
 public sealed class OnboardingPlayer(Playthrough play)
@@ -15,7 +15,7 @@ public sealed class OnboardingPlayer(Playthrough play)
 
     private readonly HubPlayer _hub = new(play);
 
-    public ArcadePlayer Arcade { get; init; } = new(play);
+    public ArcadePlayer Arcade { get; } = new(play);
 
     /// <summary>Every message that the mascot has waited on.</summary>
     public List<string> Heard { get; } = [];
