@@ -1,5 +1,4 @@
 using Kestrow;
-using Varnholt.Playtest;
 using Varnholt.Playtest.Arcade;
 using Varnholt.Playtest.Hub;
 

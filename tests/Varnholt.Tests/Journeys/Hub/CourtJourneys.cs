@@ -1,5 +1,4 @@
 using Kestrow;
-using Varnholt.Playtest;
 using Varnholt.Playtest.Hub;
 
 namespace Varnholt.Tests.Journeys.Hub;
