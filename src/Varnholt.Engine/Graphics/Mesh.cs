@@ -22,4 +22,7 @@ public sealed class Mesh
     public Vector3 Min { get; }
     public Vector3 Max { get; }
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>So many of the last triangles are marks on the others' surface, which add nothing to a figure's shadow.</summary>
+    public int MarkCount { get; init; }
 }

@@ -21,7 +21,7 @@ internal sealed class BodyShapes(MeshBuilder shapes, Outfit outfit, Colour skin)
     {
         AddTrunk();
         if (_plays)
-            AddNumber(number);
+            shapes.Marks(() => AddNumber(number));
         AddArm(Joint.LeftArm);
         AddArm(Joint.RightArm);
         AddLeg(Joint.LeftThigh);

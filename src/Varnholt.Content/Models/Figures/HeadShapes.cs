@@ -14,20 +14,29 @@ internal static class HeadShapes
     {
         shapes.Joint = (int)Joint.Head;
         shapes.Sphere(Vector3.Zero, Radii, skin, 16);
-        shapes.Sphere(new(0, 0.008f, 0.236f), new Vector3(0.028f, 0.022f, 0.024f), skin.Shaded(0.92f), 5);
-        shapes.BothSides(side =>
-        {
-            side.Sphere(new(0.255f, -0.025f, 0), new Vector3(0.036f, 0.052f, 0.04f), skin, 5);
-            using (OnFace(side, 40, -7))
-                side.Disc(Vector3.Zero, 0.036f, Colour.Lerp(skin, Palette.Stamina, 0.35f), 8);
-            using (OnFace(side, 23, EyePitch + 11))
-                side.Arc(Vector3.Zero, 0.052f, 0.014f, 140, 220, skin.Shaded(0.45f), 3);
-        });
+        shapes.BothSides(side => side.Sphere(new(0.255f, -0.025f, 0), new Vector3(0.036f, 0.052f, 0.04f), skin, 5));
         AddHeadgear(shapes, outfit);
         if (outfit == Outfit.Captain)
             AddHeadband(shapes);
         if (outfit == Outfit.Tycoon)
             shapes.BothSides(AddSunglass);
+        shapes.Marks(() => AddFace(shapes, skin));
+    }
+
+    /// <summary>The point of the skull at a heading and a height angle, pushed out by some thickness.</summary>
+    public static Vector3 Surface(float yaw, float pitch, float thickness = 0) =>
+        Vector3.Transform(Vector3.UnitZ, Rotations.FromAngles(new Vector3(-pitch, yaw, 0))) * (Radii + new Vector3(thickness));
+
+    private static void AddFace(MeshBuilder shapes, Colour skin)
+    {
+        shapes.Sphere(new(0, 0.008f, 0.236f), new Vector3(0.028f, 0.022f, 0.024f), skin.Shaded(0.92f), 5);
+        shapes.BothSides(side =>
+        {
+            using (OnFace(side, 40, -7))
+                side.Disc(Vector3.Zero, 0.036f, Colour.Lerp(skin, Palette.Stamina, 0.35f), 8);
+            using (OnFace(side, 23, EyePitch + 11))
+                side.Arc(Vector3.Zero, 0.052f, 0.014f, 140, 220, skin.Shaded(0.45f), 3);
+        });
 
         shapes.Joint = (int)Joint.Eyes;
         foreach (float yaw in (ReadOnlySpan<float>)[-23, 23])
@@ -40,10 +49,6 @@ internal static class HeadShapes
             shapes.Arc(new(0, 0.002f, 0.058f), 0.016f, 0.032f, 100, 260, Paint.Hex(0xFF7A8A), 4);
         }
     }
-
-    /// <summary>The point of the skull at a heading and a height angle, pushed out by some thickness.</summary>
-    public static Vector3 Surface(float yaw, float pitch, float thickness = 0) =>
-        Vector3.Transform(Vector3.UnitZ, Rotations.FromAngles(new Vector3(-pitch, yaw, 0))) * (Radii + new Vector3(thickness));
 
     // A frame lying on the face: y out of it, z down it.
     private static MeshBuilder.Frame OnFace(MeshBuilder shapes, float yaw, float pitch) =>

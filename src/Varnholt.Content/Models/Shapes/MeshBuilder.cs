@@ -11,7 +11,7 @@ public sealed partial class MeshBuilder
     private static MeshBuilder? _spare;
 
     private readonly List<Vertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    private readonly List<int> _indices = [], _marks = [];
     private readonly Stack<Matrix4x4> _outerFrames = [];
     private Matrix4x4 _frame = Matrix4x4.Identity;
     private Matrix4x4 _normalFrame = Matrix4x4.Identity;
@@ -28,12 +28,22 @@ public sealed partial class MeshBuilder
         var mesh = builder.Build();
         builder._vertices.Clear();
         builder._indices.Clear();
+        builder._marks.Clear();
         builder.Joint = 0;
         _spare = builder;
         return mesh;
     }
 
-    public Mesh Build() => new([.. _vertices], [.. _indices]);
+    public Mesh Build() => new([.. _vertices], [.. _indices, .. _marks]) { MarkCount = _marks.Count / 3 };
+
+    /// <summary>Adds shapes that lie on the surface of others, such as a face or a number, and need cast no shadow.</summary>
+    public void Marks(Action shapes)
+    {
+        int first = _indices.Count;
+        shapes();
+        _marks.AddRange(_indices[first..]);
+        _indices.RemoveRange(first, _indices.Count - first);
+    }
 
     /// <summary>Moves the frame and turns it about the vertical.</summary>
     public Frame At(Vector3 position, float yaw = 0, float scale = 1) => At(position, new Vector3(0, yaw, 0), new Vector3(scale));

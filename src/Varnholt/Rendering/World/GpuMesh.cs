@@ -36,11 +36,11 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public long LastUsedFrame { get; set; }
 
-    public int DrawWhole()
+    public int DrawFirst(int triangles)
     {
         _gl.BindVertexArray(_vertexArray);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)_indexCount, DrawElementsType.UnsignedInt, null);
-        return _indexCount / 3;
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)triangles * 3, DrawElementsType.UnsignedInt, null);
+        return triangles;
     }
 
     /// <summary>Draws the patches that a frustum in the mesh's own space touches.</summary>

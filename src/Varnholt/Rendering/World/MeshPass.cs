@@ -44,7 +44,7 @@ internal sealed class MeshPass(GL gl, MeshCache meshes, PassCost cost, bool isSh
         }
         for (var i = 0; i < view.Joints.Count; i++) _joints[i] = view.Joints[i].WorldMatrix;
         shader.Set("joints", _joints.AsSpan(0, view.Joints.Count));
-        cost.Add(meshes[view.Mesh].DrawWhole());
+        cost.Add(meshes[view.Mesh].DrawFirst(view.Mesh.TriangleCount - (isShadow ? view.Mesh.MarkCount : 0)));
     }
 
     public void Draw(Crowd crowd, uint memberBuffer)

@@ -19,8 +19,8 @@ internal static class MeshPatches
     public static Patch[] Of(Mesh mesh, Span<int> indices)
     {
         mesh.Indices.CopyTo(indices);
-        var isWide = Vector3.Distance(mesh.Min, mesh.Max) > 2 * CellSide;
-        if (!isWide) return [new Patch(new Bounds(mesh.Min, mesh.Max), 0, indices.Length, IsSunlit: false)];
+        var keepsOrder = mesh.MarkCount > 0 || Vector3.Distance(mesh.Min, mesh.Max) <= 2 * CellSide;
+        if (keepsOrder) return [new Patch(new Bounds(mesh.Min, mesh.Max), 0, indices.Length, IsSunlit: false)];
 
         using var room = MemoryPool<Entry>.Shared.Rent(mesh.TriangleCount);
         var entries = room.Memory.Span[..mesh.TriangleCount];
