@@ -8,7 +8,7 @@ public sealed class Gate : Component
     public static readonly Vector3 Pad = new(0, 0, -2.4f);
 
     /// <summary>The middle of the board over the doors, where the sign hangs.</summary>
-    public static readonly Vector3 Sign = new(0, 3.1f, -0.5f);
+    public static readonly Vector3 Sign = new(0, 3.1f, -0.33f);
 
     /// <summary>Behind the doors: out of the avatar's reach until they open.</summary>
     public static readonly Plot Beyond = new(-Width / 2, 1.2f, Width / 2, 3);
